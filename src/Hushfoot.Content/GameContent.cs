@@ -1,0 +1,16 @@
+namespace Hushfoot.Content;
+
+/// <summary>Everything that the game loads by path. Each family of content registers itself here with one line.</summary>
+public static class GameContent
+{
+    public const string BootScene = "Application";
+
+    public static ContentCatalog Catalog { get; } = Build();
+
+    /// <summary>A catalogue of its own, to which a test may add fixtures.</summary>
+    public static ContentCatalog Build()
+    {
+        var catalog = new ContentCatalog();
+        return catalog;
+    }
+}

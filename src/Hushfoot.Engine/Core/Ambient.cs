@@ -1,0 +1,21 @@
+namespace Hushfoot.Engine;
+
+/// <summary>The current runtime's services by their short names. Every project imports this class.</summary>
+public static class Ambient
+{
+    public static Logger Log => Runtime.Current.Log;
+
+    public static FrameTime Time => Runtime.Current.Time;
+
+    public static WallClock Clock => Runtime.Current.Clock;
+
+    public static RandomSource Dice => Runtime.Current.Dice;
+
+    public static ResourceStore Resources => Runtime.Current.Resources;
+
+    public static InputState Input => Runtime.Current.Input;
+
+    public static SceneGraph Scenes => Runtime.Current.Scenes;
+
+    public static PreferenceStore Preferences => Runtime.Current.Preferences;
+}

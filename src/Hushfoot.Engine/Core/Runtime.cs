@@ -1,0 +1,115 @@
+namespace Hushfoot.Engine;
+
+/// <summary>One launch of the game. It owns every piece of state, so many can run side by side.</summary>
+public sealed class Runtime : IDisposable
+{
+    [ThreadStatic]
+    private static Runtime? current;
+
+    private readonly Dictionary<object, object> classWideState = new(ReferenceEqualityComparer.Instance);
+    private bool isClosed;
+
+    public Runtime(RuntimeOptions options)
+    {
+        MakeCurrent();
+        Options = options;
+        Log = new Logger(options.LogSink);
+        Clock = new WallClock(options.Clock);
+        Dice = new RandomSource(options.Seed);
+        Resources = new ResourceStore(options.Content);
+        Loop = new ComponentLoop(Log);
+        Scheduler = new Scheduler(Time, Log);
+        Input = new InputState(options.IsDev);
+        Scenes = new SceneGraph(this);
+        Preferences = new PreferenceStore();
+    }
+
+    /// <summary>The runtime that this thread last created or drove. <see cref="Ambient"/> answers from it.</summary>
+    public static Runtime Current => current ?? throw new InvalidOperationException("No runtime runs on this thread.");
+
+    public RuntimeOptions Options { get; }
+
+    public Logger Log { get; }
+
+    public FrameTime Time { get; } = new();
+
+    public WallClock Clock { get; }
+
+    public RandomSource Dice { get; }
+
+    public ResourceStore Resources { get; }
+
+    public InputState Input { get; }
+
+    public SceneGraph Scenes { get; }
+
+    public PreferenceStore Preferences { get; }
+
+    /// <summary>Whoever drives the runtime should dispose of it after this frame.</summary>
+    public bool IsQuitRequested { get; private set; }
+
+    internal ComponentLoop Loop { get; }
+
+    internal Scheduler Scheduler { get; }
+
+    public void MakeCurrent()
+    {
+        current = this;
+        if (!ReferenceEquals(CultureInfo.CurrentCulture, CultureInfo.InvariantCulture))
+            CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+    }
+
+    /// <summary>Advances the game by one frame of <see cref="FrameTime.FrameDuration"/>.</summary>
+    public void Step()
+    {
+        ObjectDisposedException.ThrowIf(isClosed, this);
+        MakeCurrent();
+        Time.BeginFrame();
+        Scenes.RunPendingLoads();
+        Input.BeginFrame();
+        Loop.StartNewComponents();
+        if (Time.DeltaTime > 0)
+        {
+            Loop.PhysicsStep();
+        }
+
+        Loop.Update();
+        Scheduler.Run();
+
+        // A panel made in this frame must take its opening pose before it is first drawn.
+        Loop.StartNewComponents();
+        Loop.LateUpdate();
+        Scenes.RemoveDestroyed();
+    }
+
+    public void NotifyFocus(bool hasFocus) => Notify(component => component.OnApplicationFocus(hasFocus));
+
+    public void NotifyPause(bool isPaused) => Notify(component => component.OnApplicationPause(isPaused));
+
+    public void RequestQuit() => IsQuitRequested = true;
+
+    /// <summary>Closes the game as the window's close button does: quit hooks, then destruction, then a last save.</summary>
+    public void Dispose()
+    {
+        if (isClosed)
+            return;
+        isClosed = true;
+        Notify(component => component.OnApplicationQuit());
+        Scenes.DestroyEverything();
+    }
+
+    internal T StateOf<T>(object key, Func<T> create)
+        where T : class
+    {
+        if (!classWideState.TryGetValue(key, out var state))
+            classWideState[key] = state = create();
+        return (T)state;
+    }
+
+    private void Notify(Action<Component> hook)
+    {
+        MakeCurrent();
+        foreach (var component in Scenes.FindAll<Component>().Where(component => component.IsCreated))
+            Log.Guard(hook, component);
+    }
+}

@@ -1,0 +1,19 @@
+namespace Hushfoot.Engine;
+
+/// <summary>Everything that a launch takes from the world outside. The same options and input give the same run.</summary>
+public sealed record RuntimeOptions
+{
+    public required ContentCatalog Content { get; init; }
+
+    public required TimeProvider Clock { get; init; }
+
+    public required Action<LogEntry> LogSink { get; init; }
+
+    public int Seed { get; init; } = 1;
+
+    /// <summary>The system's UI language as a language tag, such as "en-US" or "zh-TW".</summary>
+    public string Language { get; init; } = "en-US";
+
+    /// <summary>A developer's run: the debugging keys work.</summary>
+    public bool IsDev { get; init; }
+}

@@ -1,0 +1,13 @@
+namespace Hushfoot.Engine;
+
+/// <summary>The keys that the game knows. All but the first three are for debugging.</summary>
+public enum Key
+{
+    /// <summary>The phone's back key.</summary>
+    Escape,
+    Backspace,
+    Enter,
+    S,
+    F5,
+    F10,
+}

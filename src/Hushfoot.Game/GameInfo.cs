@@ -1,0 +1,6 @@
+namespace Hushfoot.Game;
+
+public static class GameInfo
+{
+    public const string Name = "Hushfoot";
+}

@@ -18,4 +18,10 @@ public static class Ambient
     public static SceneGraph Scenes => Runtime.Current.Scenes;
 
     public static PreferenceStore Preferences => Runtime.Current.Preferences;
+
+    public static DataFolder Storage => Runtime.Current.Storage;
+
+    public static RemoteSettingsService RemoteSettings => Runtime.Current.RemoteSettings;
+
+    public static SocialService Social => Runtime.Current.Social;
 }

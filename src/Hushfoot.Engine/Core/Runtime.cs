@@ -21,7 +21,9 @@ public sealed class Runtime : IDisposable
         Scheduler = new Scheduler(Time, Log);
         Input = new InputState(options.IsDev);
         Scenes = new SceneGraph(this);
-        Preferences = new PreferenceStore();
+        Preferences = new PreferenceStore(options.Storage, Log);
+        RemoteSettings = new RemoteSettingsService(options.Storage, Log);
+        Social = new SocialService(Log);
     }
 
     /// <summary>The runtime that this thread last created or drove. <see cref="Ambient"/> answers from it.</summary>
@@ -45,6 +47,12 @@ public sealed class Runtime : IDisposable
 
     public PreferenceStore Preferences { get; }
 
+    public DataFolder Storage => Options.Storage;
+
+    public RemoteSettingsService RemoteSettings { get; }
+
+    public SocialService Social { get; }
+
     /// <summary>Whoever drives the runtime should dispose of it after this frame.</summary>
     public bool IsQuitRequested { get; private set; }
 
@@ -65,6 +73,8 @@ public sealed class Runtime : IDisposable
         ObjectDisposedException.ThrowIf(isClosed, this);
         MakeCurrent();
         Time.BeginFrame();
+        RemoteSettings.BeginFrame();
+        Social.BeginFrame();
         Scenes.RunPendingLoads();
         Input.BeginFrame();
         Loop.StartNewComponents();
@@ -80,11 +90,18 @@ public sealed class Runtime : IDisposable
         Loop.StartNewComponents();
         Loop.LateUpdate();
         Scenes.RemoveDestroyed();
+        Preferences.Commit();
     }
 
     public void NotifyFocus(bool hasFocus) => Notify(component => component.OnApplicationFocus(hasFocus));
 
-    public void NotifyPause(bool isPaused) => Notify(component => component.OnApplicationPause(isPaused));
+    public void NotifyPause(bool isPaused)
+    {
+        Notify(component => component.OnApplicationPause(isPaused));
+
+        // No frame follows a pause, so nothing else would commit what its hooks wrote.
+        Preferences.Save();
+    }
 
     public void RequestQuit() => IsQuitRequested = true;
 
@@ -96,6 +113,7 @@ public sealed class Runtime : IDisposable
         isClosed = true;
         Notify(component => component.OnApplicationQuit());
         Scenes.DestroyEverything();
+        Preferences.Close();
     }
 
     internal T StateOf<T>(object key, Func<T> create)

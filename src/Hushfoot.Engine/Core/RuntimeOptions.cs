@@ -9,6 +9,9 @@ public sealed record RuntimeOptions
 
     public required Action<LogEntry> LogSink { get; init; }
 
+    /// <summary>Holds the save, the remote settings and caches.</summary>
+    public DataFolder Storage { get; init; } = new MemoryFolder();
+
     public int Seed { get; init; } = 1;
 
     /// <summary>The system's UI language as a language tag, such as "en-US" or "zh-TW".</summary>

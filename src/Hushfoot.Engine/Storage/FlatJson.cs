@@ -1,0 +1,59 @@
+using System.Buffers;
+using System.Text;
+using System.Text.Json;
+
+namespace Hushfoot.Engine;
+
+/// <summary>One JSON object whose values are whole numbers, texts and booleans.</summary>
+public static class FlatJson
+{
+    /// <summary>Null when the bytes are anything else.</summary>
+    public static Dictionary<string, object>? Parse(byte[] bytes)
+    {
+        // Some editors put a byte-order mark in front.
+        int start = bytes.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? Encoding.UTF8.Preamble.Length : 0;
+        try
+        {
+            using var document = JsonDocument.Parse(bytes.AsMemory(start));
+            var values = new Dictionary<string, object>();
+            foreach (var property in document.RootElement.EnumerateObject())
+            {
+                values[property.Name] = property.Value.ValueKind switch
+                {
+                    JsonValueKind.String => property.Value.GetString()!,
+                    JsonValueKind.True or JsonValueKind.False => property.Value.GetBoolean(),
+                    _ => property.Value.GetInt32(),
+                };
+            }
+
+            return values;
+        }
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException or FormatException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>One entry a line, sorted by key, so that two files can be compared.</summary>
+    public static byte[] Format(IEnumerable<KeyValuePair<string, object>> values)
+    {
+        var buffer = new ArrayBufferWriter<byte>();
+        using (var json = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
+        {
+            json.WriteStartObject();
+            foreach (var (key, value) in values.OrderBy(entry => entry.Key, StringComparer.Ordinal))
+            {
+                if (value is string text)
+                    json.WriteString(key, text);
+                else if (value is bool flag)
+                    json.WriteBoolean(key, flag);
+                else
+                    json.WriteNumber(key, (int)value);
+            }
+
+            json.WriteEndObject();
+        }
+
+        return buffer.WrittenSpan.ToArray();
+    }
+}

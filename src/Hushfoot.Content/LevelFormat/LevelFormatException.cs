@@ -1,0 +1,3 @@
+namespace Hushfoot.Content;
+
+public sealed class LevelFormatException(string name, int line, string reason) : FormatException($"{name}, line {line}: {reason}");

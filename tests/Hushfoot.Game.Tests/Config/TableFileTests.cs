@@ -1,0 +1,42 @@
+using System.Text.RegularExpressions;
+
+namespace Hushfoot.Tests;
+
+public sealed partial class TableFileTests
+{
+    [Theory]
+    [InlineData("zh-CN")]
+    [InlineData("zh-TW")]
+    public void A_translation_has_the_keys_and_placeholders_of_the_English_table(string language)
+    {
+        var (english, translation) = (Outline("en-US"), Outline(language));
+
+        Assert.Empty(english.Except(translation));
+        Assert.Empty(translation.Except(english));
+    }
+
+    [Fact]
+    public void Every_row_of_a_table_is_closed_and_has_as_many_fields_as_the_first()
+    {
+        // The closing separator would hide a missing column from the parser, and a lost "%-%" would hide a whole row.
+        foreach (string name in GameContent.Catalog.PathsOf<string>().Where(path => path.Contains("Template", StringComparison.Ordinal)))
+        {
+            var rows = GameContent.Catalog.Find<string>(name)!.Split("%-%").Select(row => row.Split("%^%")).ToList();
+            foreach (string[] fields in rows)
+                Assert.True(fields.Length == rows[0].Length && fields[^1].StartsWith('\n'), $"{name}: row \"{fields[0]}\" is malformed.");
+        }
+    }
+
+    /// <summary>Each key, followed by the placeholders of its text.</summary>
+    private static List<string> Outline(string language)
+    {
+        using var run = new TestRuntime(GameContent.Catalog, options => options with { Language = language });
+        return [.. StringTemplate.Lis().Select(row => row.key + string.Concat(PlaceholdersOf(row.text)))];
+    }
+
+    private static IEnumerable<string> PlaceholdersOf(string text) =>
+        Placeholder().Matches(text).Select(match => match.Value).Distinct().Order(StringComparer.Ordinal);
+
+    [GeneratedRegex(@"\{\d+[^}]*\}")]
+    private static partial Regex Placeholder();
+}

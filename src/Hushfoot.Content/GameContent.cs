@@ -11,6 +11,7 @@ public static class GameContent
     public static ContentCatalog Build()
     {
         var catalog = new ContentCatalog();
+        TableContent.Register(catalog);
         LevelFile.RegisterAll(catalog);
         return catalog;
     }

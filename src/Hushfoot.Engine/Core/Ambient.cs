@@ -13,6 +13,8 @@ public static class Ambient
 
     public static ResourceStore Resources => Runtime.Current.Resources;
 
+    public static TweenRunner Tweens => Runtime.Current.Tweens;
+
     public static InputState Input => Runtime.Current.Input;
 
     public static SceneGraph Scenes => Runtime.Current.Scenes;

@@ -19,6 +19,7 @@ public sealed class Runtime : IDisposable
         Resources = new ResourceStore(options.Content);
         Loop = new ComponentLoop(Log);
         Scheduler = new Scheduler(Time, Log);
+        Tweens = new TweenRunner(Time, Log);
         Input = new InputState(options.IsDev);
         Scenes = new SceneGraph(this);
         Preferences = new PreferenceStore(options.Storage, Log);
@@ -40,6 +41,8 @@ public sealed class Runtime : IDisposable
     public RandomSource Dice { get; }
 
     public ResourceStore Resources { get; }
+
+    public TweenRunner Tweens { get; }
 
     public InputState Input { get; }
 
@@ -85,9 +88,11 @@ public sealed class Runtime : IDisposable
 
         Loop.Update();
         Scheduler.Run();
+        Tweens.Run();
 
         // A panel made in this frame must take its opening pose before it is first drawn.
         Loop.StartNewComponents();
+        Loop.Animate();
         Loop.LateUpdate();
         Scenes.RemoveDestroyed();
         Preferences.Commit();

@@ -62,6 +62,11 @@ public abstract partial class Component
             Owner.Runtime.Log.Guard(static component => component.OnDestroy(), this);
     }
 
+    /// <summary>The animators' turn, between the tweens and the late updates.</summary>
+    internal virtual void OnAnimate()
+    {
+    }
+
     /// <summary>Runs as the component is added, even on an inactive object or in a template that is still being built.</summary>
     protected internal virtual void OnAttach()
     {

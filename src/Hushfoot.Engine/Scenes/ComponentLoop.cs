@@ -12,6 +12,7 @@ internal sealed class ComponentLoop(Logger log)
     private readonly HookQueue starts = new(Hooks.OnStart, static component => component.OnStart());
     private readonly HookQueue physicsSteps = new(Hooks.OnPhysicsStep, static component => component.OnPhysicsStep());
     private readonly HookQueue updates = new(Hooks.OnUpdate, static component => component.OnUpdate());
+    private readonly HookQueue animators = new(Hooks.OnAnimate, static component => component.OnAnimate());
     private readonly HookQueue lateUpdates = new(Hooks.OnLateUpdate, static component => component.OnLateUpdate());
 
     public void Add(Component component)
@@ -27,6 +28,7 @@ internal sealed class ComponentLoop(Logger log)
 
         physicsSteps.Add(component, hooks);
         updates.Add(component, hooks);
+        animators.Add(component, hooks);
         lateUpdates.Add(component, hooks);
     }
 
@@ -52,6 +54,8 @@ internal sealed class ComponentLoop(Logger log)
     public void PhysicsStep() => physicsSteps.Run(log);
 
     public void Update() => updates.Run(log);
+
+    public void Animate() => animators.Run(log);
 
     public void LateUpdate() => lateUpdates.Run(log);
 

@@ -8,5 +8,6 @@ internal enum Hooks
     OnStart = 1,
     OnPhysicsStep = 2,
     OnUpdate = 4,
-    OnLateUpdate = 8,
+    OnAnimate = 8,
+    OnLateUpdate = 16,
 }

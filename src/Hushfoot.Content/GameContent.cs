@@ -3,7 +3,7 @@ namespace Hushfoot.Content;
 /// <summary>Everything that the game loads by path. Each family of content registers itself here with one line.</summary>
 public static class GameContent
 {
-    public const string BootScene = "Application";
+    public const string BootScene = GameApplication.BootScene;
 
     public static ContentCatalog Catalog { get; } = Build();
 
@@ -12,6 +12,8 @@ public static class GameContent
     {
         var catalog = new ContentCatalog();
         TableContent.Register(catalog);
+        BootSceneContent.Register(catalog);
+        SoundContent.Register(catalog);
         LevelFile.RegisterAll(catalog);
         return catalog;
     }

@@ -26,4 +26,8 @@ public static class Ambient
     public static RemoteSettingsService RemoteSettings => Runtime.Current.RemoteSettings;
 
     public static SocialService Social => Runtime.Current.Social;
+
+    public static PlatformLink Platform => Runtime.Current.Platform;
+
+    public static AudioState Audio => Runtime.Current.Audio;
 }

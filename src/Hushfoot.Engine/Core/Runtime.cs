@@ -25,6 +25,7 @@ public sealed class Runtime : IDisposable
         Preferences = new PreferenceStore(options.Storage, Log);
         RemoteSettings = new RemoteSettingsService(options.Storage, Log);
         Social = new SocialService(Log);
+        Platform = new PlatformLink(this);
     }
 
     /// <summary>The runtime that this thread last created or drove. <see cref="Ambient"/> answers from it.</summary>
@@ -56,6 +57,10 @@ public sealed class Runtime : IDisposable
 
     public SocialService Social { get; }
 
+    public PlatformLink Platform { get; }
+
+    public AudioState Audio { get; } = new();
+
     /// <summary>Whoever drives the runtime should dispose of it after this frame.</summary>
     public bool IsQuitRequested { get; private set; }
 
@@ -78,6 +83,7 @@ public sealed class Runtime : IDisposable
         Time.BeginFrame();
         RemoteSettings.BeginFrame();
         Social.BeginFrame();
+        Platform.DeliverMessages();
         Scenes.RunPendingLoads();
         Input.BeginFrame();
         Loop.StartNewComponents();

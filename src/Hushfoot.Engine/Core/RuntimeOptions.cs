@@ -12,6 +12,9 @@ public sealed record RuntimeOptions
     /// <summary>Holds the save, the remote settings and caches.</summary>
     public DataFolder Storage { get; init; } = new MemoryFolder();
 
+    /// <summary>Answers the platform calls of this launch. Without one they do nothing.</summary>
+    public IPlatformHost? Host { get; init; }
+
     public int Seed { get; init; } = 1;
 
     /// <summary>The system's UI language as a language tag, such as "en-US" or "zh-TW".</summary>

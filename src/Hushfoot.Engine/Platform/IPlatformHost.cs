@@ -1,0 +1,14 @@
+namespace Hushfoot.Engine;
+
+/// <summary>The software outside the game that answers its platform calls. It talks back through <see cref="PlatformLink.Send"/>.</summary>
+public interface IPlatformHost
+{
+    /// <summary>Whether the game should behave as it does on an Android phone.</summary>
+    bool IsAndroid { get; }
+
+    /// <summary>Arguments and result are booleans, whole numbers, texts or null.</summary>
+    object? Call(string className, string method, object?[] arguments);
+
+    /// <summary>Opens the web page whose address is the setting of this name.</summary>
+    void OpenLink(string name);
+}

@@ -17,6 +17,8 @@ public static class Ambient
 
     public static InputState Input => Runtime.Current.Input;
 
+    public static PhysicsWorld Physics => Runtime.Current.Physics;
+
     public static SceneGraph Scenes => Runtime.Current.Scenes;
 
     public static PreferenceStore Preferences => Runtime.Current.Preferences;

@@ -18,6 +18,7 @@ public sealed class Runtime : IDisposable
         Dice = new RandomSource(options.Seed);
         Resources = new ResourceStore(options.Content);
         Loop = new ComponentLoop(Log);
+        Physics = new PhysicsWorld(Log);
         Scheduler = new Scheduler(Time, Log);
         Tweens = new TweenRunner(Time, Log);
         Input = new InputState(options.IsDev);
@@ -46,6 +47,8 @@ public sealed class Runtime : IDisposable
     public TweenRunner Tweens { get; }
 
     public InputState Input { get; }
+
+    public PhysicsWorld Physics { get; }
 
     public SceneGraph Scenes { get; }
 
@@ -90,6 +93,7 @@ public sealed class Runtime : IDisposable
         if (Time.DeltaTime > 0)
         {
             Loop.PhysicsStep();
+            Physics.Step(Time.DeltaTime);
         }
 
         Loop.Update();
@@ -124,6 +128,7 @@ public sealed class Runtime : IDisposable
         isClosed = true;
         Notify(component => component.OnApplicationQuit());
         Scenes.DestroyEverything();
+        Physics.Dispose();
         Preferences.Close();
     }
 

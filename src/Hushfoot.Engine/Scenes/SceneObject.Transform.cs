@@ -10,6 +10,9 @@ public sealed partial class SceneObject
     private int poseVersion;
     private bool isStale = true;
 
+    /// <summary>Raised by the first move of the object or an ancestor since the world pose was last read.</summary>
+    internal event Action? Moved;
+
     public Vector3 LocalPosition
     {
         get => localPosition;
@@ -113,6 +116,7 @@ public sealed partial class SceneObject
         if (isStale)
             return;
         isStale = true;
+        Moved?.Invoke();
         foreach (var child in children)
             child.MarkMoved();
     }

@@ -14,6 +14,7 @@ public static class Ambient
     public static ResourceStore Resources => Runtime.Current.Resources;
 
     public static TweenRunner Tweens => Runtime.Current.Tweens;
+    public static Stage Stage => Runtime.Current.Stage;
 
     public static InputState Input => Runtime.Current.Input;
 

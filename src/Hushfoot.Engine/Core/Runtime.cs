@@ -52,6 +52,8 @@ public sealed class Runtime : IDisposable
 
     public SceneGraph Scenes { get; }
 
+    public Stage Stage { get; } = new();
+
     public PreferenceStore Preferences { get; }
 
     public DataFolder Storage => Options.Storage;

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Hushfoot.Engine;
 
 /// <summary>A picture in memory: premultiplied RGBA bytes, top row first.</summary>
@@ -14,4 +16,10 @@ public sealed class PixelTexture(int width, int height, byte[] pixels) : Texture
     public int Version { get; private set; }
 
     public void MarkChanged() => Version++;
+
+    public void Fill(Color color)
+    {
+        MemoryMarshal.Cast<byte, Pixel>(Pixels.AsSpan()).Fill(Pixel.Of(color));
+        MarkChanged();
+    }
 }

@@ -20,6 +20,6 @@ public sealed class MeshRenderer : Drawable
     {
         var tint = Tint;
         if (Mesh is not null && tint.A > 0)
-            list.Solids.Add(new Solid(Mesh, Owner.WorldMatrix, Material, tint, CastsShadow, Footprint));
+            list.Meshes.Add(new MeshInstance(Mesh, Owner.WorldMatrix, Material, tint, CastsShadow, Footprint));
     }
 }

@@ -10,7 +10,7 @@ public sealed class DrawList
     /// <summary>Null when the camera sees no sky.</summary>
     public SkyColors? Sky { get; internal set; }
 
-    public List<Solid> Solids { get; } = [];
+    public List<MeshInstance> Meshes { get; } = [];
 
     /// <summary>The sky and what drifts in it, back to front, already in clip space.</summary>
     public FlatBatch Backdrop { get; } = new();
@@ -23,7 +23,7 @@ public sealed class DrawList
     internal void Begin(in View view, bool showsSky)
     {
         (View, ShowsSky, Sky) = (view, showsSky, null);
-        Solids.Clear();
+        Meshes.Clear();
         Backdrop.Clear();
         foreach (var batch in effects)
             batch.Clear();

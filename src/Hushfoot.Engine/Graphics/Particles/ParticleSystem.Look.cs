@@ -73,7 +73,7 @@ public sealed partial class ParticleSystem
         {
             var place = Matrix4x4.CreateScale(SizeOf(particle)) * Matrix4x4.CreateFromAxisAngle(TumbleAxis, particle.Angle * Rotations.ToRadians);
             place.Translation = PositionOf(particle);
-            list.Solids.Add(new Solid(mesh, place, Material, particle.Color, CastsShadow: false, Footprint.None));
+            list.Meshes.Add(new MeshInstance(mesh, place, Material, particle.Color, CastsShadow: false, Footprint.None));
         }
     }
 

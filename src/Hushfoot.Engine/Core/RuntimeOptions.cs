@@ -20,6 +20,9 @@ public sealed record RuntimeOptions
     /// <summary>The system's UI language as a language tag, such as "en-US" or "zh-TW".</summary>
     public string Language { get; init; } = "en-US";
 
+    /// <summary>What analytics say of the network. The desktop program opens no connection, so it leaves this alone.</summary>
+    public NetworkReachability Reachability { get; init; }
+
     /// <summary>A developer's run: the debugging keys work.</summary>
     public bool IsDev { get; init; }
 }

@@ -18,6 +18,8 @@ public static class Ambient
 
     public static InputState Input => Runtime.Current.Input;
 
+    public static UiSystem Ui => Runtime.Current.Ui;
+
     public static PhysicsWorld Physics => Runtime.Current.Physics;
 
     public static SceneGraph Scenes => Runtime.Current.Scenes;

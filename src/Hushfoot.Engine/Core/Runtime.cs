@@ -22,6 +22,7 @@ public sealed class Runtime : IDisposable
         Scheduler = new Scheduler(Time, Log);
         Tweens = new TweenRunner(Time, Log);
         Input = new InputState(options.IsDev);
+        Ui = new UiSystem(Input, Log);
         Scenes = new SceneGraph(this);
         Preferences = new PreferenceStore(options.Storage, Log);
         RemoteSettings = new RemoteSettingsService(options.Storage, Log);
@@ -47,6 +48,8 @@ public sealed class Runtime : IDisposable
     public TweenRunner Tweens { get; }
 
     public InputState Input { get; }
+
+    public UiSystem Ui { get; }
 
     public PhysicsWorld Physics { get; }
 
@@ -91,6 +94,7 @@ public sealed class Runtime : IDisposable
         Platform.DeliverMessages();
         Scenes.RunPendingLoads();
         Input.BeginFrame();
+        Ui.DispatchInput();
         Loop.StartNewComponents();
         if (Time.DeltaTime > 0)
         {
@@ -107,6 +111,7 @@ public sealed class Runtime : IDisposable
         Loop.Animate();
         Loop.LateUpdate();
         Scenes.RemoveDestroyed();
+        Ui.Arrange();
         Preferences.Commit();
     }
 

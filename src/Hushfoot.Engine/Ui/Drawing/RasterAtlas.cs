@@ -25,10 +25,7 @@ internal sealed class RasterAtlas
             return;
         hasGrown = false;
         while (pages.Count > PagesKept)
-        {
-            var stalest = pages.MinBy(static page => page.LastDrawn)!;
-            Drop(stalest);
-        }
+            Drop(pages.MinBy(static page => page.LastDrawn)!);
     }
 
     public Raster Get(in RasterJob job)

@@ -43,7 +43,7 @@ internal sealed class PointerDispatcher(UiSystem ui, InputState input, Logger lo
         {
             for (int i = 0; i < member.Components.Count; i++)
             {
-                if (member.Components[i] is T and { IsRunning: true })
+                if (member.Components[i] is { IsRunning: true } and T)
                     return member;
             }
         }
@@ -130,7 +130,7 @@ internal sealed class PointerDispatcher(UiSystem ui, InputState input, Logger lo
     {
         for (int i = 0; target is not null && i < target.Components.Count; i++)
         {
-            if (target.Components[i] is T listener and { IsRunning: true })
+            if (target.Components[i] is { IsRunning: true } and T listener)
                 log.Guard(static message => message.call(message.listener, message.data), (call, listener, data));
         }
     }

@@ -18,6 +18,7 @@ internal sealed partial class LevelParser(string name)
         ['.'] = new(CellType.Empty),
         ['#'] = new(CellType.Wall),
         ['~'] = new(CellType.EmptyGround),
+        ['_'] = new(CellType.EmptyGround, OpenSkyId),
         ['@'] = new(CellType.Player),
         ['!'] = new(CellType.Exit),
         ['*'] = new(CellType.Target),

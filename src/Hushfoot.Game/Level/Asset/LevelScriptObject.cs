@@ -6,6 +6,9 @@ namespace Hushfoot.Game;
 /// </summary>
 public sealed partial class LevelScriptObject
 {
+    /// <summary>The group of a groundless cell that is drawn as open sky rather than water. The rules treat both alike.</summary>
+    public const int OpenSkyId = 1;
+
     private const int TypeFactor = 10000;
     private const int IdFactor = 100;
 

@@ -15,6 +15,8 @@ public static class GameContent
         BootSceneContent.Register(catalog);
         SoundContent.Register(catalog);
         LevelFile.RegisterAll(catalog);
+        LevelScene.Register(catalog);
+        CellTemplates.Register(catalog);
         return catalog;
     }
 }

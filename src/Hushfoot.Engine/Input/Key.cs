@@ -8,6 +8,11 @@ public enum Key
     Backspace,
     Enter,
     S,
+    F2,
+    F3,
     F5,
+    F9,
     F10,
+    F11,
+    F12,
 }

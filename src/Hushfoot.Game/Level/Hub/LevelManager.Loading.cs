@@ -1,0 +1,111 @@
+namespace Hushfoot.Game;
+
+public sealed partial class LevelManager
+{
+    public const int ChallengeTheme = 7;
+
+    private const int CurrentTheme = -1;
+    private const int WidthAtNormalSpeed = 13;
+    private const float SpeedPerExtraColumn = 0.05f;
+    private static readonly int[] NormalThemes = [1, 2, 3, 4, 5, 6, 9, 10, 11, 12, 13];
+    private static readonly Vector3 WaterPosition = new(-0.5f, -2.25f, 1);
+
+    /// <summary>The theme of normal mode; 0 before the first is drawn.</summary>
+    public int currentColorIndex;
+
+    /// <summary>The real number of the level that was built last.</summary>
+    public int LoadedLevel { get; private set; }
+
+    /// <summary>Builds a sub level and brings it in. The caller then pauses it.</summary>
+    public void LoadLevel(int levelNo)
+    {
+        Log.Info($"LoadLevel{levelNo}");
+        Reset();
+        isLevelLoading = true;
+        ShowTheme();
+
+        var level = Resources.Load<LevelScriptObject>(LevelScriptObject.PathOf(levelNo));
+        (LoadedLevel, width, height) = (levelNo, level.width, level.height);
+        for (int index = 0; index < level.map.Count; index++)
+        {
+            ObjectBase.CreateObjectBase(level, index, isGround: false);
+            ObjectBase.CreateObjectBase(level, index, isGround: true);
+        }
+
+        AddWater();
+        SpeedScale = 1 + Math.Max(width - WidthAtNormalSpeed, 0) * SpeedPerExtraColumn;
+
+        Log.Info($"mLevelState:{mLevelState}");
+        if (mLevelState == LevelState.Success && GetCurrentSubLevel() > 1)
+            LevelOutAndIn(true, LevelRealStart);
+        else if (mLevelState is LevelState.Startup or LevelState.Restart or LevelState.Success)
+            LevelInOnly(false, LevelRealStart);
+    }
+
+    public void Reset()
+    {
+        ClearRegisters();
+        currentStartTime = 0;
+        isSuccess = isSuccessOut = isLevelLoading = isPause = isDie = isShowExit = false;
+
+        // The scene may have been left in the middle of a teleport or a death.
+        isTrans = false;
+        Time.Scale = 1;
+        CancelCall(ShowFail1Panel);
+
+        if (!m_isRestart)
+        {
+            totalUseTime = Now;
+            retryCount = 0;
+            rebornCount = 0;
+        }
+
+        IsCurrentBigLevelDoubleCoin = GameManager.Instance.IsDoubleCoinEffect();
+    }
+
+    public void SetNewColorIndex()
+    {
+        if (!IsChallenge && subLevel == 1)
+            currentColorIndex = PithUtils.RandomList(NormalThemes.Where(theme => theme != currentColorIndex).ToList());
+    }
+
+    public int GetCurrentColorIndex() => IsChallenge ? ChallengeTheme : currentColorIndex;
+
+    /// <summary>Runs when the level has come in.</summary>
+    public void LevelRealStart()
+    {
+        if (mLevelState is LevelState.Restart or LevelState.Success)
+        {
+            ShowSuccessPanel();
+        }
+
+        ForEachObject(member => member.RealStart());
+        SwapContainers();
+        currentStartTime = Now;
+        if (currentWaterGo.IsAlive())
+            currentWaterGo.IsActive = true;
+        isLevelLoading = false;
+    }
+
+    private void ShowTheme()
+    {
+        if (!m_isRestart)
+            SetNewColorIndex();
+    }
+
+    private void AddWater()
+    {
+        PithUtils.Reshuffle(allDuckweed);
+        foreach (var weed in allDuckweed.Take(Dice.Range(1, 3)))
+            weed.IsActive = true;
+        if (!needWater)
+            return;
+
+        currentWaterGo = Resources.Instantiate("Entities/Prefabs/waterbox", Scenes.Get(ObjectBase.GroundContainer));
+        currentWaterGo.LocalScale = new Vector3(width, 2, height) / 2;
+        currentWaterGo.LocalPosition = WaterPosition;
+
+        // The water has no way of flying in, so it appears once the rest has.
+        currentWaterGo.IsActive = mLevelState != LevelState.Success;
+    }
+}

@@ -1,0 +1,93 @@
+namespace Hushfoot.Game;
+
+/// <summary>Sets the level scene up around the hub, each time the scene is loaded.</summary>
+public sealed class LevelControl : Component
+{
+    private static readonly PerRuntime<bool> FirstInGame = new(() => true);
+    private static readonly PerRuntime<bool> Debugging = new();
+
+    // In a developer's run these replace the current level and its mission.
+    public int debugLevelNo = 1;
+    public bool isDebugLevel = true;
+    public bool isDebugMissionLevel = true;
+    public string debugMissionStr = "Finish,<=,30";
+
+    public static ref bool isFirstInGame => ref FirstInGame.Value;
+
+    /// <summary>The chest key shows on any sub level.</summary>
+    public static ref bool sIsDebug => ref Debugging.Value;
+
+    private static LevelManager Hub => LevelManager.Instance;
+
+    private bool IsDev => Owner.Runtime.Options.IsDev;
+
+    protected override void OnCreate()
+    {
+        var application = GameApplication.Instance;
+        sIsDebug = isDebugLevel;
+        GameManager.Instance.currentCameraType = GameManager.CameraType.Normal;
+
+        if (isFirstInGame)
+        {
+            isFirstInGame = false;
+            GameManager.Instance.Init();
+        }
+        else
+        {
+            Hub.ShowNormalPanel();
+        }
+
+        LoadLevel();
+        application.ShowBanner(false);
+    }
+
+    protected override void OnStart()
+    {
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Input.WasPressed(Key.Escape))
+            GameApplication.Instance.QuitApp();
+        if (IsDev)
+            ReadDebugKeys();
+    }
+
+    private static void ReadDebugKeys()
+    {
+        if (Input.WasPressed(Key.F5))
+            Hub.LevelRestart();
+        if (Input.WasPressed(Key.F2))
+            Jump(Hub.SetCurrentLevelToPrev);
+
+        // A challenge has nothing after its last sub level.
+        if (Input.WasPressed(Key.F3) && !(Hub.GetGameMode() == LevelManager.GameMode.ChallengeMode && Hub.IsLastSubLevel()))
+            Jump(Hub.SetCurrentSubLevelToNext);
+        if (Input.WasPressed(Key.F11))
+            UnlockEverything();
+        if (Input.WasPressed(Key.F12))
+            GameManager.Instance.SetTryItem("body:5");
+    }
+
+    private static void Jump(Action step)
+    {
+        Hub.mLevelState = LevelManager.LevelState.Restart;
+        step();
+    }
+
+    private static void UnlockEverything()
+    {
+        foreach (var (kind, count) in new[] { ("hat", 21), ("body", 9), ("scarf", 21), ("idleautocollect", 12) })
+        {
+            for (int number = 1; number <= count; number++)
+                GameManager.Instance.UnlockItemSkill($"{kind}{number}");
+        }
+    }
+
+    private void LoadLevel()
+    {
+        bool isDebugging = IsDev && isDebugLevel;
+        Hub.LoadLevel(isDebugging ? debugLevelNo : Hub.GetCurrentRealLevel());
+        Hub.LevelPause();
+    }
+}

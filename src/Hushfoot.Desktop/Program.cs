@@ -2,5 +2,5 @@ namespace Hushfoot.Desktop;
 
 internal static class Program
 {
-    private static int Main() => 0;
+    private static int Main(string[] args) => DesktopProgram.Run(args, GameContent.Catalog, GameContent.BootScene);
 }

@@ -1,0 +1,95 @@
+using Raylib_cs;
+
+namespace Hushfoot.Desktop;
+
+/// <summary>The native window with its renderer. A process has one at a time, and it may show one launch after another.</summary>
+public sealed class GameWindow : IDisposable
+{
+    private const int LargestHeight = 960;
+    private const int SmallestHeight = 320;
+    private const int RoomForSystemBars = 96;
+    private const float Aspect = Screen.Width / Screen.Height;
+
+    private Runtime? runtime;
+
+    /// <summary>Where there is no display or no OpenGL 3.3, this says so and ends the process.</summary>
+    /// <param name="size">By default, as large as fits the monitor.</param>
+    public GameWindow((int Width, int Height)? size = null)
+    {
+        NativeSetup.Prepare();
+
+        // Only macOS measures windows in points. Elsewhere raylib's own scaling breaks on a resize, so we work in pixels.
+        var scaling = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
+        Raylib.SetConfigFlags(
+            ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow | scaling);
+        Raylib.InitWindow(WidthFor(SmallestHeight), SmallestHeight, GameInfo.Name);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        WindowIcon.Apply();
+        Show(size ?? SizeThatFits());
+    }
+
+    public bool IsClosing => Raylib.WindowShouldClose();
+
+    public bool IsMinimized => Raylib.IsWindowMinimized();
+
+    public bool HasFocus => Raylib.IsWindowFocused();
+
+    private static int PixelWidth => Raylib.GetRenderWidth();
+
+    private static int PixelHeight => Raylib.GetRenderHeight();
+
+    private Runtime Shown => runtime ?? throw new InvalidOperationException("The window has no game to show.");
+
+    public void Attach(Runtime launch)
+    {
+        runtime = launch;
+    }
+
+    /// <summary>Draws a picture, then polls the window's events.</summary>
+    public void Present()
+    {
+        Raylib.BeginDrawing();
+        _ = Shown;
+        Raylib.EndDrawing();
+    }
+
+    public void PollEvents() => Raylib.PollInputEvents();
+
+    public PixelTexture Screenshot() => new(PixelWidth, PixelHeight);
+
+    public void Dispose()
+    {
+        Raylib.CloseWindow();
+    }
+
+    /// <summary>From the window's coordinates, whose y points down, through the letterbox.</summary>
+    internal Vector2 ToScreenUnits(Vector2 point)
+    {
+        var window = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        float unitsPerPoint = MathF.Max(Screen.Width / window.X, Screen.Height / window.Y);
+        return Screen.Size / 2 + (point - window / 2) * new Vector2(unitsPerPoint, -unitsPerPoint);
+    }
+
+    private static int WidthFor(int height) => (int)MathF.Round(height * Aspect);
+
+    private static (int Width, int Height) SizeThatFits()
+    {
+        int monitor = Raylib.GetCurrentMonitor();
+        float scale = OperatingSystem.IsMacOS() ? 1 : Raylib.GetWindowScaleDPI().Y;
+        float room = MathF.Min(Raylib.GetMonitorHeight(monitor) - RoomForSystemBars * scale, Raylib.GetMonitorWidth(monitor) / Aspect);
+        int height = Math.Max((int)MathF.Min(room, LargestHeight * scale), SmallestHeight);
+        return (WidthFor(height), height);
+    }
+
+    private static void Show((int Width, int Height) size)
+    {
+        int monitor = Raylib.GetCurrentMonitor();
+        var spare = new Vector2(Raylib.GetMonitorWidth(monitor) - size.Width, Raylib.GetMonitorHeight(monitor) - size.Height);
+        var corner = Raylib.GetMonitorPosition(monitor) + Vector2.Max(spare / 2, Vector2.Zero);
+        Raylib.SetWindowMinSize(Math.Min(WidthFor(SmallestHeight), size.Width), Math.Min(SmallestHeight, size.Height));
+        Raylib.SetWindowSize(size.Width, size.Height);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        Raylib.PollInputEvents();
+    }
+}

@@ -2,5 +2,40 @@ namespace Hushfoot.Playtest;
 
 internal static class Program
 {
-    private static int Main() => 0;
+    private const string Usage = """
+        Usage: Playtest VERB [options]
+
+          run SCRIPT                 plays a script, one command a line; - reads standard input
+          gallery DIR [--only NAME]  saves a picture of every screen, and checks its labels and buttons
+
+        Options: --seed N, --data-dir DIR, --date 2027-01-04T12:00:00, --language english|chinese|chinesetraditional,
+                 --window, --size WxH, --dev
+        """;
+
+    private static int Main(string[] args)
+    {
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        try
+        {
+            var arguments = new Arguments(args.Skip(1));
+            return args.FirstOrDefault() switch
+            {
+                "run" => RunVerb.Run(arguments),
+                "gallery" => GalleryVerb.Run(arguments),
+                "--help" => ShowUsage(Console.Out, exitCode: 0),
+                _ => ShowUsage(Console.Error, exitCode: 1),
+            };
+        }
+        catch (Exception exception) when (exception is PlaytestException or StartupException or IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"playtest: {exception.Message}");
+            return 1;
+        }
+    }
+
+    private static int ShowUsage(TextWriter writer, int exitCode)
+    {
+        writer.WriteLine(Usage);
+        return exitCode;
+    }
 }

@@ -7,6 +7,14 @@ namespace Hushfoot.Desktop;
 /// <summary>What has to be arranged with native code before a window opens.</summary>
 internal static unsafe class NativeSetup
 {
+    private const string NoDisplay = "there is no display to open a window on.";
+    private const string NoOpenGl = "the game needs OpenGL 3.3, which this graphics driver does not offer.";
+
+    // GLFW's error codes, as raylib prints them.
+    private const string ApiUnavailable = "65542";
+    private const string VersionUnavailable = "65543";
+    private const string FormatUnavailable = "65545";
+
     private const int TrimThresholdOption = -1;
     private const int MapThresholdOption = -3;
 
@@ -22,11 +30,12 @@ internal static unsafe class NativeSetup
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnRaylibMessage(int level, sbyte* format, sbyte* arguments)
     {
-        string message = Marshal.PtrToStringUTF8((nint)format) ?? "";
-        string? reason = message switch
+        string message = Logging.GetLogMessage((nint)format, (nint)arguments);
+        string? reason = message.Split(' ') switch
         {
-            "GLFW: Failed to initialize GLFW" or "GLFW: Failed to get primary monitor" => "there is no display to open a window on.",
-            "GLFW: Failed to initialize Window" => "the game needs OpenGL 3.3, which this graphics driver does not offer.",
+            ["GLFW:", "Failed", "to", "initialize", "GLFW"] or ["GLFW:", "Failed", "to", "get", "primary", "monitor"] => NoDisplay,
+            ["GLFW:", "Error:", ApiUnavailable or VersionUnavailable or FormatUnavailable, ..] => NoOpenGl,
+            ["GLFW:", "Failed", "to", "initialize", "Window"] => NoOpenGl,
             _ => null,
         };
         if (reason is not null)
@@ -34,7 +43,7 @@ internal static unsafe class NativeSetup
 
         // A shader that does not compile is our own fault and must be seen. The rest is about the machine, and is handled.
         if (message.StartsWith("SHADER", StringComparison.Ordinal))
-            Console.Error.WriteLine(Logging.GetLogMessage((nint)format, (nint)arguments));
+            Console.Error.WriteLine(message);
     }
 
     // A software renderer allocates and frees megabytes for every picture. If glibc hands them back to the system each time,

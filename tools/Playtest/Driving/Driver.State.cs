@@ -1,0 +1,15 @@
+namespace Hushfoot.Playtest;
+
+public sealed partial class Driver
+{
+    private const string PlayerTag = "Player";
+
+    internal ScreenView View => new(Runtime);
+
+    public GameState State() => new(
+        Runtime.Scenes.ActiveName,
+        Runtime.Scenes.FindWithTag(PlayerTag)?.Position,
+        new SortedDictionary<string, object>(Runtime.Preferences.All.ToDictionary(), StringComparer.Ordinal),
+        View.ReachableButtons(),
+        View.VisibleTexts());
+}

@@ -1,0 +1,76 @@
+namespace Hushfoot.Playtest;
+
+/// <summary>The driver's actions as text, one command a line.</summary>
+public static class Script
+{
+    /// <summary>Each line runs as soon as it is read, so another program can play through a pipe.</summary>
+    public static void Run(Driver game, TextReader script, TextWriter output)
+    {
+        for (int number = 1; script.ReadLine() is { } line; number++)
+        {
+            try
+            {
+                Execute(game, WithoutComment(line).Trim(), output);
+            }
+            catch (PlaytestException failure)
+            {
+                throw new PlaytestException($"line {number} ({line.Trim()}): {failure.Message}");
+            }
+        }
+    }
+
+    private static void Execute(Driver game, string line, TextWriter output)
+    {
+        string[] words = line.Split([' ', '\t'], StringSplitOptions.RemoveEmptyEntries);
+        if (words is [])
+            return;
+
+        // Names, texts and files may hold spaces.
+        string rest = line[words[0].Length..].TrimStart();
+        Action command = words switch
+        {
+            ["wait", var seconds] => () => game.Wait(Duration(seconds)),
+            ["tap", _, ..] => () => game.Tap(rest),
+            ["tap?", _, ..] => () => game.TryTap(rest),
+            ["drag", var dx, var dy, var seconds] => () => game.Drag((float)Number(dx), (float)Number(dy), Duration(seconds)),
+            ["press", var x, var y] => () => game.Press(Point(x, y)),
+            ["move", var x, var y] => () => game.Move(Point(x, y)),
+            ["release"] => game.Release,
+            ["type", _, ..] => () => game.Type(rest),
+            ["key", var name] => () => game.Key(KeyNamed(name)),
+            ["clock", var seconds] => () => game.Clock(Number(seconds)),
+            ["restart"] => game.Restart,
+            ["shot", _, ..] => () => game.Shot(rest),
+            ["state"] => () => output.WriteLine(game.State().ToJson()),
+            _ => throw new PlaytestException("no such command, or not with these arguments."),
+        };
+        command();
+    }
+
+    // A # within a word is part of a name or a text.
+    private static string WithoutComment(string line)
+    {
+        for (int i = 0; i < line.Length; i++)
+        {
+            if (line[i] == '#' && (i == 0 || char.IsWhiteSpace(line[i - 1])))
+                return line[..i];
+        }
+
+        return line;
+    }
+
+    private static double Number(string word) =>
+        double.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out double number) && double.IsFinite(number)
+            ? number
+            : throw new PlaytestException($"\"{word}\" is not a number.");
+
+    private static double Duration(string word) =>
+        Number(word) is >= 0 and var seconds ? seconds : throw new PlaytestException("only the clock can go back in time.");
+
+    private static Vector2 Point(string x, string y) => new((float)Number(x), (float)Number(y));
+
+    private static Key KeyNamed(string name) =>
+        char.IsLetter(name[0]) && Enum.TryParse(name, ignoreCase: true, out Key key)
+            ? key
+            : throw new PlaytestException($"the keys are {string.Join(", ", Enum.GetNames<Key>())}.");
+}

@@ -1,0 +1,52 @@
+namespace Hushfoot.Playtest;
+
+/// <summary>Takes the families' shots and checks each. Without a window it only checks, which is how the tests use it.</summary>
+/// <param name="only">How the wanted pictures' names begin: a family ("store") or one of its shots ("store-hats").</param>
+public sealed class Gallery(DriverOptions options, string folder = "", string only = "")
+{
+    private readonly List<string> faults = [];
+    private string familyName = "";
+
+    public IReadOnlyList<string> Faults => faults;
+
+    public int ShotCount { get; private set; }
+
+    /// <summary>A family that breaks down is a fault, and does not keep the others from being shown.</summary>
+    public void Visit(GalleryFamily family)
+    {
+        familyName = family.Name;
+        if (!IsWanted(familyName) && !only.StartsWith(familyName + "-", StringComparison.Ordinal))
+            return;
+        try
+        {
+            family.Show(this);
+        }
+        catch (PlaytestException failure)
+        {
+            faults.Add($"{familyName}: {failure.Message}");
+        }
+    }
+
+    /// <summary>A new game, on the given save, in the gallery's language and window.</summary>
+    public Driver Launch(DriverOptions? start = null) => new((start ?? new DriverOptions { Date = options.Date }) with
+    {
+        Seed = options.Seed,
+        Language = options.Language,
+        Window = options.Window,
+        LogSink = options.LogSink,
+    });
+
+    /// <summary>Saves the screen as "family-name.png".</summary>
+    public void Shot(Driver game, string name)
+    {
+        string picture = $"{familyName}-{name}";
+        if (!IsWanted(picture))
+            return;
+        ShotCount++;
+        if (options.Window is not null)
+            game.Shot(Path.Combine(folder, picture + ".png"));
+        faults.AddRange(game.View.LayoutFaults().Select(fault => $"{picture}: {fault}"));
+    }
+
+    private bool IsWanted(string name) => name.StartsWith(only, StringComparison.Ordinal);
+}

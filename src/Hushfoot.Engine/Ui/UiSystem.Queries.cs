@@ -51,6 +51,18 @@ public sealed partial class UiSystem
         return controls.FindAll(control => control is { IsRunning: true, Interactable: true } && FindPressPoint(control.Owner) is not null);
     }
 
+    /// <summary>Every active object of the screen's canvases, back to front.</summary>
+    public List<SceneObject> Members() => FlattenScreen(asDrawn: false).ConvertAll(entry => entry.Member);
+
+    /// <summary>The buttons, toggles and fields that are not faded out, wherever they lie.</summary>
+    public List<Control> ShownButtons() =>
+    [
+        .. FlattenScreen(asDrawn: true)
+            .Where(entry => entry.Placement.Alpha > FaintestVisible)
+            .Select(entry => entry.Member.Find<Control>())
+            .OfType<Control>(),
+    ];
+
     /// <summary>The labels with some text that are on the screen and not faded out, back to front.</summary>
     public List<Label> VisibleLabels()
     {

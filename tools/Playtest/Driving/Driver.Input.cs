@@ -10,7 +10,8 @@ public sealed partial class Driver
 
     /// <summary>Presses and releases, in two frames, on the topmost active object of this name or path ending.</summary>
     /// <exception cref="PlaytestException">There is none, or something else would take the press.</exception>
-    public void Tap(string name) => Perform($"tap {name}", () => TapAt(View.Aim(name, out string fault) ?? throw new PlaytestException(fault)));
+    public void Tap(string name) =>
+        Perform($"tap {name}", () => TapAt(View.Aim(name, out string fault) ?? throw new PlaytestException(fault)));
 
     /// <summary>Does nothing where <see cref="Tap"/> would fail.</summary>
     public bool TryTap(string name)

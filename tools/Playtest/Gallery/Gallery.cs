@@ -37,7 +37,8 @@ public sealed class Gallery(DriverOptions options, string folder = "", string on
     });
 
     /// <summary>Saves the screen as "family-name.png".</summary>
-    public void Shot(Driver game, string name)
+    /// <param name="parked">Objects that have slid out of the picture on purpose, with their buttons.</param>
+    public void Shot(Driver game, string name, params string[] parked)
     {
         string picture = $"{familyName}-{name}";
         if (!IsWanted(picture))
@@ -45,7 +46,7 @@ public sealed class Gallery(DriverOptions options, string folder = "", string on
         ShotCount++;
         if (options.Window is not null)
             game.Shot(Path.Combine(folder, picture + ".png"));
-        faults.AddRange(game.View.LayoutFaults().Select(fault => $"{picture}: {fault}"));
+        faults.AddRange(game.View.LayoutFaults(parked).Select(fault => $"{picture}: {fault}"));
     }
 
     private bool IsWanted(string name) => name.StartsWith(only, StringComparison.Ordinal);

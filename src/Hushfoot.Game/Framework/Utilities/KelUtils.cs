@@ -7,6 +7,20 @@ public static partial class KelUtils
 
     private static readonly PerRuntime<ClickDebounce> s_canClickLastTimeMap = new(() => new ClickDebounce());
 
+    /// <summary>True while the music is switched off.</summary>
+    public static bool IsOpenMusicEffect
+    {
+        get => SampleSound2D.IsBackgroundMute;
+        set => SampleSound2D.IsBackgroundMute = value;
+    }
+
+    /// <summary>True while sound effects are switched off.</summary>
+    public static bool IsOpenSoundEffect
+    {
+        get => SampleSound2D.IsSoundEffectMute;
+        set => SampleSound2D.IsSoundEffectMute = value;
+    }
+
     /// <summary>True while vibration is switched off.</summary>
     public static bool IsOpenVibrateEffect
     {

@@ -12,12 +12,18 @@ public static partial class PithUtils
 
     public static string GetLanguage() => KelUtils.GetLanguage();
 
+    public static bool IsDebugAds() => RemoteSettings.GetBool("isDebugAds", true);
+
     // Hooks for a profiler and for platform features. They have no effect in this build.
     public static void BeginProfile(string funcname)
     {
     }
 
     public static void EndProfile()
+    {
+    }
+
+    public static void SetLocalizSprite(SpriteRenderer sp)
     {
     }
 

@@ -12,6 +12,7 @@ public static class GameContent
     {
         var catalog = new ContentCatalog();
         TableContent.Register(catalog);
+        LoadingContent.Register(catalog);
         BootSceneContent.Register(catalog);
         SoundContent.Register(catalog);
         LevelFile.RegisterAll(catalog);

@@ -23,6 +23,9 @@ public sealed record RuntimeOptions
     /// <summary>What analytics say of the network. The desktop program opens no connection, so it leaves this alone.</summary>
     public NetworkReachability Reachability { get; init; }
 
+    /// <summary>In screen units. A window hides nothing.</summary>
+    public Rect SafeArea { get; init; } = new(0, 0, Screen.Width, Screen.Height);
+
     /// <summary>A developer's run: the debugging keys work.</summary>
     public bool IsDev { get; init; }
 }

@@ -10,4 +10,7 @@ public static class Screen
     public const float Height = Width * 16 / 9;
 
     public static Vector2 Size => new(Width, Height);
+
+    /// <summary>The part that no cut-out or status bar hides.</summary>
+    public static Rect SafeArea => Runtime.Current.Options.SafeArea;
 }

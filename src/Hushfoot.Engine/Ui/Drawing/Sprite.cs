@@ -45,6 +45,14 @@ public sealed class Sprite(Vector2 size, Action<SKCanvas, Vector2> paint) : IPai
         };
     }
 
+    /// <summary>A whole picture, at one canvas unit to the pixel.</summary>
+    public static Sprite FromTexture(PixelTexture texture) => new(new Vector2(texture.Width, texture.Height), (canvas, box) =>
+    {
+        var format = new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var image = SKImage.FromPixelCopy(format, texture.Pixels);
+        canvas.DrawImage(image, SKRect.Create(box.X, box.Y), new SKSamplingOptions(SKFilterMode.Linear));
+    });
+
     /// <summary>A texture of its own, margin included, for use outside a canvas.</summary>
     public PixelTexture ToTexture(float pixelsPerUnit)
     {

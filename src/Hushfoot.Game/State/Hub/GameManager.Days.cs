@@ -44,12 +44,17 @@ public sealed partial class GameManager
     {
         if (Preferences.GetInt(TotalPlayDayKey) == 0)
             return;
+        var levels = LevelManager.Instance;
         Report(
             "lastPlay",
             ("DayCount", Preferences.GetInt(TotalPlayDayKey)),
             ("Day", Preferences.GetInt(PlayedDayKey)),
             ("DayPlayTime", Preferences.GetInt(DayPlayTimeKey)),
             ("FinishLevelCount", Preferences.GetInt(DayPlayCountKey)),
+            ("showLevel", levels.GetCurrentShowLevel()),
+            ("level", levels.GetCurrentBigLevel()),
+            ("realLevel", levels.GetCurrentRealLevel()),
+            ("bestScore", levels.GetBestEndlessScore()),
             ("DayUseEnergy", Preferences.GetInt(EnergyMangager.SpentTodayKey)),
             ("levelType", LevelOrderName));
         Preferences.SetInt(DayPlayTimeKey, 0);
@@ -81,5 +86,29 @@ public sealed partial class GameManager
         int seconds = (int)Math.Round(Time.RealNow - playtimeBeforeEnterbackground);
         AddToCounter(DayPlayTimeKey, seconds);
         AddToCounter(DayPlayCountKey, playcountBeforeEnterbackground);
+
+        (string, object?)[] play =
+        [
+            ("time", seconds),
+            ("playcount", playcountBeforeEnterbackground),
+            ("day", Preferences.GetInt(TotalPlayDayKey)),
+            ("levelType", LevelOrderName),
+        ];
+        (string, object?)[] lives =
+        [
+            ("leftEnergy", EnergyMangager.Instance.GetEnergyCount()),
+            ("leftBuyTime", EnergyMangager.Instance.LeftBuyEnergyTime()),
+        ];
+        var levels = LevelManager.Instance;
+        if (levels.IsEndlessMode())
+        {
+            Report(isQuit ? "endlessQuit" : "endlessBackground", [.. play, ("bestScore", levels.GetBestEndlessScore()), .. lives]);
+            return;
+        }
+
+        (string, object?)[] place = isQuit
+            ? [("level", levels.GetCurrentShowLevel())]
+            : [("showLevel", levels.GetCurrentShowLevel()), ("level", levels.GetCurrentShowBigLevel())];
+        Report(isQuit ? "quit" : "background", [.. place, ("realLevel", levels.GetCurrentRealLevel()), .. play, .. lives]);
     }
 }

@@ -55,4 +55,15 @@ public sealed partial class GameManager
         Preferences.SetInt(FirstTrialKey, 0);
         return FirstTrialItem;
     }
+
+    public bool CheckShowTryPop()
+    {
+        var levels = LevelManager.Instance;
+        int sinceFirst = levels.GetCurrentShowBigLevel() - RemoteSettings.GetInt("startTryLevel", DefaultFirstTrialLevel);
+        return sinceFirst >= 0
+            && sinceFirst % LevelsBetweenTrials == 0
+            && levels.GetGameMode() == LevelManager.GameMode.NormalMode
+            && levels.GetCurrentSubLevel() == 1
+            && GetRandomTryItem().Length > 0;
+    }
 }

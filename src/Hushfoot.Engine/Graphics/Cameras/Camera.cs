@@ -33,6 +33,9 @@ public sealed class Camera : Component
     /// <summary>Kept up to date while the camera runs and the UI shows it. Such a picture has no sky.</summary>
     public RenderTexture? Target { get; set; }
 
+    /// <summary>UI that <see cref="Render"/> draws over the scene, such as a photo's frame.</summary>
+    public Canvas? Overlay { get; set; }
+
     /// <summary>Draws once, now, whether or not the camera is running.</summary>
     public void Render(RenderTexture target)
     {

@@ -63,5 +63,5 @@ public sealed class LineRenderer : Drawable
     }
 
     private void Dot(FlatBatch batch, Vector3 center, Pixel color) =>
-        batch.Sprite(SpriteShapes.TextureOf(SpriteShape.Disc), center, Vector3.UnitX * EndRadius, Vector3.UnitZ * EndRadius, color);
+        batch.Sprite(SpriteShapes.AreaOf(SpriteShape.Disc), center, Vector3.UnitX * EndRadius, Vector3.UnitZ * EndRadius, color);
 }

@@ -53,8 +53,8 @@ public sealed class SpriteRenderer : Drawable
             center += list.View.TowardsEye(center) * MathF.Min(HalfSize.Y * up.Length(), LongestPull);
         }
 
-        var texture = Texture ?? SpriteShapes.TextureOf(Shape);
-        list.Effects(Order).Sprite(texture, center, right * HalfSize.X, up * HalfSize.Y, Pixel.Of(tint, Cover));
+        var picture = SpriteShapes.AreaOf(Shape, Texture);
+        list.Effects(Order).Sprite(picture, center, right * HalfSize.X, up * HalfSize.Y, Pixel.Of(tint, Cover));
     }
 
     private static SpriteRenderer OnFloor(float radius, Color color, float cover) => new()

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Hushfoot.Engine;
 
 /// <summary>What one camera sees in one picture, in the few forms that a renderer knows. It is reused from frame to frame.</summary>
@@ -19,6 +21,18 @@ public sealed class DrawList
 
     /// <summary>Unlit, see-through triangles in the world.</summary>
     public FlatBatch Effects(EffectOrder order) => effects[(int)order];
+
+    /// <summary>Differs, all but certainly, whenever the view, the meshes or the effects do.</summary>
+    public int Digest()
+    {
+        var digest = default(HashCode);
+        digest.Add(View.Matrix);
+        foreach (var instance in Meshes)
+            digest.Add(instance);
+        foreach (var batch in effects)
+            digest.AddBytes(MemoryMarshal.AsBytes(batch.Vertices));
+        return digest.ToHashCode();
+    }
 
     internal void Begin(in View view, bool showsSky)
     {

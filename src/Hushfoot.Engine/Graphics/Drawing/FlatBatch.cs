@@ -4,14 +4,20 @@ namespace Hushfoot.Engine;
 
 public readonly record struct FlatVertex(Vector3 Position, Vector2 Uv, Pixel Color);
 
-/// <summary>A stretch of vertices that share a texture; none means plain colour.</summary>
+/// <summary>A stretch of vertices that share a texture; it has none only if all are plain.</summary>
 public readonly record struct FlatRun(Texture? Texture, int Start);
+
+public readonly record struct TextureArea(Texture? Texture, Rect Uv);
 
 /// <summary>Unlit triangles, three vertices each, in the order in which they are painted.</summary>
 public sealed class FlatBatch
 {
+    /// <summary>Marks a vertex as plain colour, so that it can stay in the run of any texture.</summary>
+    private static readonly Vector2 NoUv = new(-1000);
+
     private readonly List<FlatVertex> vertices = [];
     private readonly List<FlatRun> runs = [];
+    private bool isPlain;
 
     public ReadOnlySpan<FlatVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
 
@@ -24,20 +30,23 @@ public sealed class FlatBatch
         runs.Clear();
     }
 
-    /// <summary>Chooses the texture of the triangles that follow.</summary>
+    /// <summary>Chooses the texture of the triangles that follow; null is plain colour.</summary>
     public void Use(Texture? texture)
     {
-        if (runs.Count == 0 || runs[^1].Texture != texture)
+        isPlain = texture is null;
+        if (runs.Count == 0 || (!isPlain && runs[^1].Texture is { } last && last != texture))
             runs.Add(new FlatRun(texture, vertices.Count));
+        else if (!isPlain)
+            runs[^1] = runs[^1] with { Texture = texture };
     }
 
-    public void Add(in FlatVertex vertex) => vertices.Add(vertex);
+    public void Add(in FlatVertex vertex) => vertices.Add(isPlain ? vertex with { Uv = NoUv } : vertex);
 
     public void Triangle(in FlatVertex a, in FlatVertex b, in FlatVertex c)
     {
-        vertices.Add(a);
-        vertices.Add(b);
-        vertices.Add(c);
+        Add(a);
+        Add(b);
+        Add(c);
     }
 
     public void Quad(in FlatVertex a, in FlatVertex b, in FlatVertex c, in FlatVertex d)
@@ -46,14 +55,15 @@ public sealed class FlatBatch
         Triangle(a, c, d);
     }
 
-    /// <summary>The whole of a texture, spanned by two half axes.</summary>
-    public void Sprite(Texture? texture, Vector3 center, Vector3 right, Vector3 up, Pixel color)
+    /// <summary>A rectangle spanned by two half axes.</summary>
+    public void Sprite(in TextureArea picture, Vector3 center, Vector3 right, Vector3 up, Pixel color)
     {
-        Use(texture);
+        var (min, max) = (picture.Uv.Min, picture.Uv.Max);
+        Use(picture.Texture);
         Quad(
-            new(center - right - up, Vector2.Zero, color),
-            new(center + right - up, Vector2.UnitX, color),
-            new(center + right + up, Vector2.One, color),
-            new(center - right + up, Vector2.UnitY, color));
+            new(center - right - up, min, color),
+            new(center + right - up, new Vector2(max.X, min.Y), color),
+            new(center + right + up, max, color),
+            new(center - right + up, new Vector2(min.X, max.Y), color));
     }
 }

@@ -7,15 +7,16 @@ internal struct Ribbon
     private const float LongestMitre = 1.6f;
 
     private readonly FlatBatch batch;
-    private readonly float edge;
+    private readonly Rect uv;
     private FlatVertex left, right;
     private bool hasBegun;
 
     public Ribbon(FlatBatch batch, bool isSoft)
     {
         this.batch = batch;
-        edge = isSoft ? 0 : 0.5f;
-        batch.Use(isSoft ? SpriteShapes.TextureOf(SpriteShape.Glow) : null);
+        var glow = SpriteShapes.AreaOf(SpriteShape.Glow);
+        uv = glow.Uv;
+        batch.Use(isSoft ? glow.Texture : null);
     }
 
     /// <summary>Half the band's cross-section at a point, for a width of 1; a point may stand in for a missing neighbour.</summary>
@@ -30,8 +31,8 @@ internal struct Ribbon
 
     public void Add(Vector3 point, Vector3 across, Pixel color)
     {
-        var nextLeft = new FlatVertex(point - across, new Vector2(edge, 0.5f), color);
-        var nextRight = new FlatVertex(point + across, new Vector2(1 - edge, 0.5f), color);
+        var nextLeft = new FlatVertex(point - across, new Vector2(uv.Min.X, 0.5f), color);
+        var nextRight = new FlatVertex(point + across, new Vector2(uv.Max.X, 0.5f), color);
         if (hasBegun)
             batch.Quad(left, right, nextRight, nextLeft);
         (left, right, hasBegun) = (nextLeft, nextRight, true);

@@ -1,6 +1,6 @@
 namespace Hushfoot.Engine;
 
-/// <summary>Paints each <see cref="SpriteShape"/> when it is first drawn.</summary>
+/// <summary>Every <see cref="SpriteShape"/> on one sheet, painted when it is first drawn.</summary>
 internal static class SpriteShapes
 {
     private const int Size = 96;
@@ -8,21 +8,25 @@ internal static class SpriteShapes
     /// <summary>Edges blur over this much of the radius, because a shape is often drawn much smaller than it is painted.</summary>
     private const float Feather = 0.07f;
 
-    private static readonly Lazy<PixelTexture>[] Textures =
-        [.. Enum.GetValues<SpriteShape>().Select(shape => new Lazy<PixelTexture>(() => Paint(shape)))];
+    private static readonly int Count = Enum.GetValues<SpriteShape>().Length;
+    private static readonly Lazy<PixelTexture> Sheet = new(Paint);
 
-    public static PixelTexture TextureOf(SpriteShape shape) => Textures[(int)shape].Value;
+    /// <summary>The shape's place on the sheet, unless there is a texture to show instead.</summary>
+    public static TextureArea AreaOf(SpriteShape shape, Texture? instead = null) =>
+        instead is null ? new(Sheet.Value, new Rect((float)shape / Count, 0, 1f / Count, 1)) : new(instead, Rect.Unit);
 
-    private static PixelTexture Paint(SpriteShape shape)
+    private static PixelTexture Paint()
     {
-        var texture = new PixelTexture(Size, Size);
-        for (int i = 0; i < Size * Size; i++)
+        var sheet = new PixelTexture(Size * Count, Size);
+        for (int i = 0; i < sheet.Width * Size; i++)
         {
-            var point = new Vector2(i % Size + 0.5f, Size - i / Size - 0.5f) / Size * 2 - Vector2.One;
-            texture.Pixels.AsSpan(i * 4, 4).Fill((byte)(Math.Clamp(Coverage(shape, point), 0, 1) * 255 + 0.5f));
+            var (row, column) = Math.DivRem(i, sheet.Width);
+            var point = new Vector2(column % Size + 0.5f, Size - row - 0.5f) / Size * 2 - Vector2.One;
+            float coverage = Coverage((SpriteShape)(column / Size), point);
+            sheet.Pixels.AsSpan(i * 4, 4).Fill((byte)(Math.Clamp(coverage, 0, 1) * 255 + 0.5f));
         }
 
-        return texture;
+        return sheet;
     }
 
     private static float Coverage(SpriteShape shape, Vector2 point)

@@ -37,7 +37,7 @@ public sealed partial class ParticleSystem
     /// <summary>Writes the particles as sprites for a viewer whose picture has these axes.</summary>
     internal void DrawSprites(FlatBatch batch, Vector3 right, Vector3 up)
     {
-        var texture = Texture ?? SpriteShapes.TextureOf(Shape);
+        var picture = SpriteShapes.AreaOf(Shape, Texture);
         foreach (ref readonly var particle in Particles)
         {
             float radius = SizeOf(particle) / 2, length = radius;
@@ -51,7 +51,7 @@ public sealed partial class ParticleSystem
             }
 
             var color = Pixel.Of(particle.Color * Fade.Evaluate(particle.Age / particle.Lifetime), Cover);
-            batch.Sprite(texture, PositionOf(particle), (right * cos + up * sin) * radius, (up * cos - right * sin) * length, color);
+            batch.Sprite(picture, PositionOf(particle), (right * cos + up * sin) * radius, (up * cos - right * sin) * length, color);
         }
     }
 

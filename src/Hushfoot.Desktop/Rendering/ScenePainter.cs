@@ -1,0 +1,127 @@
+using Raylib_cs;
+using Color = Hushfoot.Engine.Color;
+
+namespace Hushfoot.Desktop;
+
+/// <summary>Draws what one camera sees: shadows, solids, water, the sky behind them, then all that is see-through.</summary>
+internal sealed class ScenePainter(MeshPass meshes, FlatPass flats) : IDisposable
+{
+    private const int Smoothing = 2;
+    private const int MostLargeTargets = 4;
+
+    /// <summary>Every OpenGL 3.3 card that matters takes textures of this size.</summary>
+    private const int LargestTarget = 8192;
+
+    /// <summary>The water's waves all repeat within this time, so its clock can wrap before floats get coarse.</summary>
+    private const double WaterPeriod = Math.Tau * 100;
+
+    private static readonly Color StudioRim = 0xFFC4BA;
+
+    private readonly Dictionary<string, ShaderProgram> programs = [];
+    private readonly Dictionary<(int Width, int Height), RenderTexture> largeTargets = [];
+    private readonly GroundMap ground = new();
+    private ShadowMap? shadows;
+
+    public void Draw(DrawList list, Viewport viewport, in SceneOptions options)
+    {
+        Rlgl.EnableDepthTest();
+        Rlgl.DisableColorBlend();
+        Rlgl.EnableBackfaceCulling();
+        meshes.Prepare(list, viewport.Height, options.Quality, options.IsInAHurry);
+        if (list.Sky is not null)
+            ground.Update(list.Meshes);
+        if (options.HasShadows)
+            (shadows ??= new ShadowMap()).Draw(list.View, meshes);
+
+        var large = options.Quality == Quality.Full ? LargeTargetFor(viewport) : null;
+        (large is null ? viewport : flats.Targets[large].Viewport).BindAndClear(options.Background);
+        DrawWorld(list, options);
+        Rlgl.DisableDepthTest();
+        if (large is null)
+            return;
+        viewport.Bind();
+        Rlgl.DisableColorBlend();
+        flats.Cover(large);
+        Rlgl.EnableColorBlend();
+    }
+
+    public void Dispose()
+    {
+        foreach (var program in programs.Values)
+            program.Dispose();
+        ground.Dispose();
+        shadows?.Dispose();
+    }
+
+    private void FreeLargeTargets()
+    {
+        foreach (var target in largeTargets.Values)
+            flats.Targets.Free(target);
+        largeTargets.Clear();
+    }
+
+    private RenderTexture? LargeTargetFor(Viewport viewport)
+    {
+        var size = (Width: viewport.Width * Smoothing, Height: viewport.Height * Smoothing);
+        if (Math.Max(size.Width, size.Height) > LargestTarget)
+            return null;
+        if (largeTargets.TryGetValue(size, out var target))
+            return target;
+
+        // A window that is being resized passes through a new size in every picture.
+        if (largeTargets.Count >= MostLargeTargets)
+            FreeLargeTargets();
+        return largeTargets[size] = new RenderTexture(size.Width, size.Height);
+    }
+
+    private void DrawWorld(DrawList list, in SceneOptions options)
+    {
+        string lit = options.Quality == Quality.Full ? "FULL" : "REDUCED";
+        Light(lit, list, options);
+        meshes.Draw(MeshKind.Caster, MeshKind.Solid);
+        if (meshes.Has(MeshKind.Water))
+        {
+            Light("WATER", list, options);
+            meshes.Draw(MeshKind.Water, MeshKind.Water);
+        }
+
+        Rlgl.EnableColorBlend();
+        Rlgl.DisableDepthMask();
+        Rlgl.DisableBackfaceCulling();
+        flats.Draw(list.Backdrop, Matrix4x4.Identity);
+        flats.Draw(list.Effects(EffectOrder.Ground), list.View.Matrix);
+        flats.Draw(list.Effects(EffectOrder.Floor), list.View.Matrix);
+        if (meshes.Has(MeshKind.Translucent))
+        {
+            Rlgl.EnableBackfaceCulling();
+            Light(lit, list, options);
+            meshes.Draw(MeshKind.Translucent, MeshKind.Translucent);
+            Rlgl.DisableBackfaceCulling();
+        }
+
+        flats.Draw(list.Effects(EffectOrder.Air), list.View.Matrix);
+        Rlgl.EnableDepthMask();
+    }
+
+    private void Light(string variant, DrawList list, in SceneOptions options)
+    {
+        if (!programs.TryGetValue(variant, out var program))
+            programs[variant] = program = new ShaderProgram("Lit", variant);
+        var view = list.View;
+        uint groundTexture = ground.TextureId;
+        program.Use();
+        program.Set("toClip", view.Matrix);
+        program.Set("eye", view.IsPerspective ? new Vector4(view.Eye, 1) : new Vector4(-view.Forward, 0));
+        program.Set("toSun", ShadowMap.ToSun);
+        program.Set("mist", list.Sky?.Mist.Rgb ?? Vector3.Zero);
+        program.Set("rimColor", (list.Sky is { } sky ? Color.Lerp(sky.Bottom, Color.White, 0.3f) : StudioRim).Rgb);
+        program.Set("isOutdoors", list.Sky is null ? 0 : 1);
+        program.Set("seconds", (float)(options.Seconds % WaterPeriod));
+        program.SetTexture("groundMap", 1, groundTexture);
+        program.Set("shadowTexel", options.HasShadows ? shadows!.Texel : 0);
+        if (!options.HasShadows)
+            return;
+        program.Set("toShadow", shadows!.Matrix);
+        program.SetTexture("shadowMap", 2, shadows.TextureId);
+    }
+}

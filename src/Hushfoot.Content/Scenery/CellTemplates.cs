@@ -3,6 +3,8 @@ namespace Hushfoot.Content;
 /// <summary>The cells that a level is built from: walls, ground and water.</summary>
 internal static class CellTemplates
 {
+    private static readonly Mesh Block = new(() => ShapeKit.Box(1, 1, 1, 0.08f));
+
     public static void Register(ContentCatalog catalog) => catalog
         .AddTemplate("Entities/Prefabs/Wall", WallBlock)
         .AddTemplate("Entities/Prefabs/Ground", root => GroundPiece(root, root.AddChild("cube")))
@@ -15,13 +17,13 @@ internal static class CellTemplates
         root.Tag = "Wall";
         root.Add<Wall>();
         root.Add<BoxCollider>();
-        root.Add<MeshRenderer>();
+        root.Add(new MeshRenderer(Block) { Footprint = Footprint.Wall });
     }
 
     private static void GroundPiece(SceneObject root, SceneObject look)
     {
         root.Add<Ground>();
         root.Add<BoxCollider>();
-        look.Add<MeshRenderer>();
+        look.Add(new MeshRenderer(Block) { Color = 0x4AB28A });
     }
 }

@@ -40,6 +40,7 @@ internal sealed class GameLoop(GameWindow window, Runtime runtime)
         for (int i = 0; i < frames && !runtime.IsQuitRequested; i++)
             runtime.Step();
         window.Present();
+        window.Renderer.NoteFrameTime(frames * FrameTime.FrameDuration);
     }
 
     private void Nap()

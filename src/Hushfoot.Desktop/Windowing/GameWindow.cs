@@ -10,8 +10,6 @@ public sealed class GameWindow : IDisposable
     private const int RoomForSystemBars = 96;
     private const float Aspect = Screen.Width / Screen.Height;
 
-    private Runtime? runtime;
-
     /// <summary>Where there is no display or no OpenGL 3.3, this says so and ends the process.</summary>
     /// <param name="size">By default, as large as fits the monitor.</param>
     public GameWindow((int Width, int Height)? size = null)
@@ -26,7 +24,10 @@ public sealed class GameWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         WindowIcon.Apply();
         Show(size ?? SizeThatFits());
+        Renderer = new Renderer();
     }
+
+    public Renderer Renderer { get; }
 
     public bool IsClosing => Raylib.WindowShouldClose();
 
@@ -34,31 +35,26 @@ public sealed class GameWindow : IDisposable
 
     public bool HasFocus => Raylib.IsWindowFocused();
 
-    private static int PixelWidth => Raylib.GetRenderWidth();
-
-    private static int PixelHeight => Raylib.GetRenderHeight();
-
-    private Runtime Shown => runtime ?? throw new InvalidOperationException("The window has no game to show.");
-
     public void Attach(Runtime launch)
     {
-        runtime = launch;
+        Renderer.Attach(launch);
     }
 
     /// <summary>Draws a picture, then polls the window's events.</summary>
     public void Present()
     {
         Raylib.BeginDrawing();
-        _ = Shown;
+        Renderer.Draw();
         Raylib.EndDrawing();
     }
 
     public void PollEvents() => Raylib.PollInputEvents();
 
-    public PixelTexture Screenshot() => new(PixelWidth, PixelHeight);
+    public PixelTexture Screenshot() => Renderer.Screenshot(Renderer.PictureSize.Width, Renderer.PictureSize.Height);
 
     public void Dispose()
     {
+        Renderer.Dispose();
         Raylib.CloseWindow();
     }
 

@@ -42,7 +42,10 @@ public sealed class GameApplication : KelApplicationImp
 
     protected override void OnStart()
     {
+        _ = GameManager.Instance;
         SampleSound2D.PlayBackground(BackgroundTrack, BackgroundFadeIn);
+        if (Scenes.ActiveName == BootScene && StartupScene.Length > 0)
+            LoadingScene.GotoScene(StartupScene);
     }
 
     protected override void OnApplicationFocus(bool hasFocus)

@@ -10,7 +10,12 @@ internal sealed class ContactFilter(DynamicTree tree) : IBroadPhaseFilter, INarr
     /// <summary>How far beyond a box's face a neighbour is looked for.</summary>
     private const float Skin = 0.02f;
 
+    /// <summary>The depth reported for a capsule inside a box. The true one would shoot it out.</summary>
+    private const float EscapeDepth = 0.1f;
+
     private const float Tiny = 1e-5f;
+
+    private static readonly Vector3[] Sides = [-Vector3.UnitZ, Vector3.UnitZ, -Vector3.UnitX, Vector3.UnitX];
 
     private readonly List<IDynamicTreeProxy> neighbours = [];
 
@@ -70,7 +75,11 @@ internal sealed class ContactFilter(DynamicTree tree) : IBroadPhaseFilter, INarr
         var gap = onAxis - nearest;
         float distance = gap.Length();
         if (distance < Tiny)
+        {
+            if (WayOut(box, onAxis) is { } side)
+                (onBox, onCapsule, normal, penetration) = (onAxis + side * EscapeDepth, onAxis, side, EscapeDepth);
             return true;
+        }
 
         var outwards = gap / distance;
         var inner = Vector3.Max(Vector3.Zero, half - new Vector3(Skin));
@@ -90,6 +99,22 @@ internal sealed class ContactFilter(DynamicTree tree) : IBroadPhaseFilter, INarr
         normal = outwards;
         penetration = capsule.Radius - distance;
         return true;
+    }
+
+    /// <summary>For a point inside a box, as when a wall has risen around it: the nearest side with no box beyond.</summary>
+    private Vector3? WayOut(BoxShape box, Vector3 point)
+    {
+        Vector3 middle = box.RigidBody!.Position, half = box.Size * 0.5f;
+        Vector3? best = null;
+        float shortest = float.MaxValue;
+        foreach (var side in Sides)
+        {
+            float way = Vector3.Dot(half, Vector3.Abs(side)) - Vector3.Dot(point - middle, side);
+            if (way < shortest && !IsCovered(point + side * (way + Skin), box))
+                (best, shortest) = (side, way);
+        }
+
+        return best;
     }
 
     private bool IsCovered(Vector3 point, BoxShape self)

@@ -9,7 +9,7 @@ namespace Hushfoot.Engine;
 public sealed class PhysicsBody : Component
 {
     private bool isKinematic;
-    private Vector3? destination;
+    private Vector3 pendingMove;
     private Vector3 lastPosition;
 
     /// <summary>A kinematic body goes only where game code puts it, and pushes and carries the others on its way.</summary>
@@ -37,13 +37,13 @@ public sealed class PhysicsBody : Component
     internal Collider? Hull { get; set; }
 
     /// <summary>Moves the object during the next step, so that it and its riders arrive in the same picture.</summary>
-    public void MoveTo(Vector3 position) => destination = position;
+    public void MoveBy(Vector3 offset) => pendingMove += offset;
 
     internal void BeginStep(float duration)
     {
-        if (destination is { } position)
-            Owner.Position = position;
-        destination = null;
+        if (pendingMove != Vector3.Zero)
+            Owner.Position += pendingMove;
+        pendingMove = Vector3.Zero;
         if (isKinematic)
             Velocity = (Owner.Position - lastPosition) / duration;
     }

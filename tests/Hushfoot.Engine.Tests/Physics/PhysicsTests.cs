@@ -198,7 +198,7 @@ public sealed class PhysicsTests : IDisposable
     {
         for (int i = 0; i < frames; i++)
         {
-            body.MoveTo(body.Owner.Position + way / frames);
+            body.MoveBy(way / frames);
             test.Step();
         }
     }

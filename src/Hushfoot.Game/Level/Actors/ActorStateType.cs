@@ -1,0 +1,12 @@
+namespace Hushfoot.Game;
+
+public enum ActorStateType
+{
+    Idle,
+    Move,
+    Die,
+    Reborn,
+    Success,
+    SuccessLeave,
+    Cannon,
+}

@@ -1,0 +1,10 @@
+namespace Hushfoot.Game;
+
+/// <summary>The ray with which the hero and the guards feel for the ground.</summary>
+internal static class GroundProbe
+{
+    private const float StartHeight = 0.2f;
+
+    public static RayHit? Below(SceneObject walker, float length, int mask) =>
+        Physics.CastRay(walker.Position + Vector3.UnitY * StartHeight, -Vector3.UnitY, length, mask);
+}

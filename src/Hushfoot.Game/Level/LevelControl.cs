@@ -23,6 +23,7 @@ public sealed class LevelControl : Component
 
     protected override void OnCreate()
     {
+        _ = ActorManager.Instance;
         var application = GameApplication.Instance;
         sIsDebug = isDebugLevel;
         GameManager.Instance.currentCameraType = GameManager.CameraType.Normal;
@@ -43,6 +44,7 @@ public sealed class LevelControl : Component
 
     protected override void OnStart()
     {
+        Hub.FitCamera();
     }
 
     protected override void OnUpdate()
@@ -88,6 +90,10 @@ public sealed class LevelControl : Component
     {
         bool isDebugging = IsDev && isDebugLevel;
         Hub.LoadLevel(isDebugging ? debugLevelNo : Hub.GetCurrentRealLevel());
+        if (isDebugging && isDebugMissionLevel)
+            LevelMissionManager.Instance.LoadMission(debugMissionStr);
+        else if (isDebugging)
+            LevelMissionManager.Instance.LoadMission(debugLevelNo);
         Hub.LevelPause();
     }
 }

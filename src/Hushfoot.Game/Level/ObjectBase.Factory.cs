@@ -61,6 +61,8 @@ public abstract partial class ObjectBase
     {
         if (objectType is ObjectType.Guard or ObjectType.LaserGuard && order > 0)
             Owner.IsActive = false;
+        if (hasProperty && this is ItemCannon cannon)
+            cannon.SetDirection(blockProperty.rotationY);
 
         // The circles mark an item that waits for its switch.
         if (objectType is ObjectType.MoveWall or ObjectType.MoveGround && blockProperty.isAutoMove)

@@ -27,7 +27,10 @@ public sealed partial class LevelManager
     public void Reborn()
     {
         isDie = false;
+        foreach (var ground in allTrigger.OfType<CrashGround>())
+            ground.Reset();
         GameManager.Instance.ShowNormalCamera();
+        player!.Reborn();
         rebornCount++;
 
         var parameters = LevelParameters();

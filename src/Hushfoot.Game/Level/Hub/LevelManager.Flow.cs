@@ -29,6 +29,15 @@ public sealed partial class LevelManager
             return;
         isSuccess = true;
         mLevelState = LevelState.Success;
+        player!.Success();
+
+        // The mission is judged first, so that the guards who fall with the level do not count for it.
+        LevelMissionManager.Instance.EndMission();
+        foreach (var guard in allGuardList.Where(guard => guard.IsAlive()))
+            guard.Die();
+        foreach (var laser in allLaserGuardList.Where(laser => laser.IsAlive()))
+            laser.Die();
+        exit!.Finish();
         SampleSound2D.PlayEffect($"Pass{PithUtils.RandomInt(1, PassSounds)}");
         ReportSuccess();
         if (!IsChallenge && IsEndlessMode() && IsLastSubLevel())
@@ -44,6 +53,7 @@ public sealed partial class LevelManager
         bool waitsForTap = GameManager.Instance.isFinishStop;
         if (waitsForTap)
             SceneRotateAni();
+        NormalCamera().Get<CameraFOV>().FovScale();
 
         if (IsLastSubLevel())
             After(waitsForTap ? FinishStopDelay : BigLevelFinishDelay, FinishBigLevel);
@@ -57,6 +67,7 @@ public sealed partial class LevelManager
     public void LevelFinishOut()
     {
         isSuccessOut = true;
+        player!.SuccessLeave();
         if (IsLastSubLevel())
         {
             LeaveBigLevel();

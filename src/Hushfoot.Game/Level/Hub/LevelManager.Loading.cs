@@ -34,6 +34,8 @@ public sealed partial class LevelManager
 
         AddWater();
         SpeedScale = 1 + Math.Max(width - WidthAtNormalSpeed, 0) * SpeedPerExtraColumn;
+        isShowExit = allTargetList.Count == 0;
+        exit!.Owner.IsActive = isShowExit;
 
         Log.Info($"mLevelState:{mLevelState}");
         if (mLevelState == LevelState.Success && GetCurrentSubLevel() > 1)
@@ -77,15 +79,19 @@ public sealed partial class LevelManager
         if (mLevelState is LevelState.Restart or LevelState.Success)
         {
             ShowSuccessPanel();
+            LevelMissionManager.Instance.CheckLoadMission();
         }
 
         ForEachObject(member => member.RealStart());
         SwapContainers();
+        FitCamera();
         currentStartTime = Now;
         if (currentWaterGo.IsAlive())
             currentWaterGo.IsActive = true;
         isLevelLoading = false;
     }
+
+    public void FitCamera() => NormalCamera().Get<CameraFOV>().SetFovWithLevelWidth(width, height);
 
     private void ShowTheme()
     {

@@ -18,6 +18,7 @@ public static class GameContent
         LevelFile.RegisterAll(catalog);
         LevelScene.Register(catalog);
         CellTemplates.Register(catalog);
+        EntityContent.Register(catalog);
         return catalog;
     }
 }

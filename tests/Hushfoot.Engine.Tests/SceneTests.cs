@@ -150,12 +150,12 @@ public sealed class SceneTests : IDisposable
     {
         Input.PushPointer(new(5, 5), isDown: true);
         Input.PushPointer(new(5, 5), isDown: false);
-        Input.PushKey(Key.F5);
-        Input.PushKey(Key.Escape);
+        Input.PushKey(InputKey.F5);
+        Input.PushKey(InputKey.Escape);
         game.Step();
-        Assert.True(Input.WasPointerPressed && Input.WasPressed(Key.Escape) && !Input.WasPressed(Key.F5));
+        Assert.True(Input.WasPointerPressed && Input.WasPressed(InputKey.Escape) && !Input.WasPressed(InputKey.F5));
         game.Step();
-        Assert.True(Input.WasPointerReleased && !Input.WasPressed(Key.Escape));
+        Assert.True(Input.WasPointerReleased && !Input.WasPressed(InputKey.Escape));
     }
 
     private static void AssertNear(Vector3 expected, Vector3 actual) =>

@@ -15,6 +15,7 @@ internal static class CameraRigContent
         var normal = rig.AddChild("NormalCamera", LevelCentre + Behind(LevelPitch, LevelDistance));
         normal.LookAt(LevelCentre);
         normal.Add<VirtualCamera>();
+        normal.Add<CameraFOV>();
 
         // The store and the reward cover the lower half of the screen, so those views lift the hero above them.
         AddView(rig, "ClothCamera", new() { FollowOffset = Behind(14, 12.6f), FieldOfView = 30, Lift = 0.2f });

@@ -19,7 +19,7 @@ public static class LevelScene
         AddContainer(turntable, "Current");
         turntable.AddChild("PlayerLayer");
 
-        SceneObject.Create("Canvas").Add<Canvas>();
+        Resources.Instantiate(JoystickTemplate.Path, SceneObject.Create("Canvas").Add<Canvas>().Owner);
         if (Scenes.Find("Canvas2") is null)
             SceneObject.Create("Canvas2").Add(new Canvas { SortOrder = 1 });
 

@@ -52,19 +52,19 @@ internal sealed class WindowInput(GameWindow window, InputState input)
         }
 
         if (Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace))
-            input.PushKey(Key.Backspace);
+            input.PushKey(InputKey.Backspace);
         while (Raylib.GetCharPressed() is var character and not 0)
             input.PushText(char.ConvertFromUtf32(character));
     }
 
-    private static Key? KeyFor(KeyboardKey key) => key switch
+    private static InputKey? KeyFor(KeyboardKey key) => key switch
     {
-        KeyboardKey.Escape => Key.Escape,
-        KeyboardKey.Backspace => Key.Backspace,
-        KeyboardKey.Enter or KeyboardKey.KpEnter => Key.Enter,
-        KeyboardKey.S => Key.S,
-        KeyboardKey.F5 => Key.F5,
-        KeyboardKey.F10 => Key.F10,
+        KeyboardKey.Escape => InputKey.Escape,
+        KeyboardKey.Backspace => InputKey.Backspace,
+        KeyboardKey.Enter or KeyboardKey.KpEnter => InputKey.Enter,
+        KeyboardKey.S => InputKey.S,
+        KeyboardKey.F5 => InputKey.F5,
+        KeyboardKey.F10 => InputKey.F10,
         _ => null,
     };
 }

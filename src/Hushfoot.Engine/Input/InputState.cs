@@ -6,9 +6,9 @@ namespace Hushfoot.Engine;
 public sealed class InputState(bool hasDebugKeys)
 {
     private readonly Queue<(Vector2 Position, bool IsDown)> pointerEvents = [];
-    private readonly List<Key> pendingKeys = [];
-    private readonly List<Key> pressedKeys = [];
-    private readonly List<Key> releasedKeys = [];
+    private readonly List<InputKey> pendingKeys = [];
+    private readonly List<InputKey> pressedKeys = [];
+    private readonly List<InputKey> releasedKeys = [];
     private string pendingText = "";
 
     /// <summary>In <see cref="Screen"/> units.</summary>
@@ -26,16 +26,16 @@ public sealed class InputState(bool hasDebugKeys)
     /// <summary>The accelerometer in g. A desktop reads as a phone at rest on a table.</summary>
     public Vector3 Acceleration { get; set; } = -Vector3.UnitZ;
 
-    public bool WasPressed(Key key) => pressedKeys.Contains(key);
+    public bool WasPressed(InputKey key) => pressedKeys.Contains(key);
 
     /// <summary>A key stroke is pressed in one frame and released in the next.</summary>
-    public bool WasReleased(Key key) => releasedKeys.Contains(key);
+    public bool WasReleased(InputKey key) => releasedKeys.Contains(key);
 
     public void PushPointer(Vector2 position, bool isDown) => pointerEvents.Enqueue((position, isDown));
 
-    public void PushKey(Key key)
+    public void PushKey(InputKey key)
     {
-        if (hasDebugKeys || key is Key.Escape or Key.Backspace or Key.Enter)
+        if (hasDebugKeys || key is InputKey.Escape or InputKey.Backspace or InputKey.Enter)
             pendingKeys.Add(key);
     }
 

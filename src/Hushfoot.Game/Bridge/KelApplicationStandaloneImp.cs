@@ -144,7 +144,7 @@ public class KelApplicationStandaloneImp : KelApplication
 
     protected override void OnUpdate()
     {
-        if (Input.WasPressed(Key.F5))
+        if (Input.WasPressed(InputKey.F5))
             Scenes.Load(Scenes.ActiveName);
     }
 

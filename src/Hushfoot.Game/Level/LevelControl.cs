@@ -49,7 +49,7 @@ public sealed class LevelControl : Component
 
     protected override void OnUpdate()
     {
-        if (Input.WasPressed(Key.Escape))
+        if (Input.WasPressed(InputKey.Escape))
             GameApplication.Instance.QuitApp();
         if (IsDev)
             ReadDebugKeys();
@@ -57,17 +57,17 @@ public sealed class LevelControl : Component
 
     private static void ReadDebugKeys()
     {
-        if (Input.WasPressed(Key.F5))
+        if (Input.WasPressed(InputKey.F5))
             Hub.LevelRestart();
-        if (Input.WasPressed(Key.F2))
+        if (Input.WasPressed(InputKey.F2))
             Jump(Hub.SetCurrentLevelToPrev);
 
         // A challenge has nothing after its last sub level.
-        if (Input.WasPressed(Key.F3) && !(Hub.GetGameMode() == LevelManager.GameMode.ChallengeMode && Hub.IsLastSubLevel()))
+        if (Input.WasPressed(InputKey.F3) && !(Hub.GetGameMode() == LevelManager.GameMode.ChallengeMode && Hub.IsLastSubLevel()))
             Jump(Hub.SetCurrentSubLevelToNext);
-        if (Input.WasPressed(Key.F11))
+        if (Input.WasPressed(InputKey.F11))
             UnlockEverything();
-        if (Input.WasPressed(Key.F12))
+        if (Input.WasPressed(InputKey.F12))
             GameManager.Instance.SetTryItem("body:5");
     }
 

@@ -67,7 +67,7 @@ public sealed partial class Driver
 
     public void Type(string text) => Perform($"type {text}", () => Runtime.Input.PushText(text));
 
-    public void Key(Key key) => Perform($"key {key}", () => Runtime.Input.PushKey(key));
+    public void Key(InputKey key) => Perform($"key {key}", () => Runtime.Input.PushKey(key));
 
     private void PushPointer(Vector2 point, bool isDown)
     {

@@ -69,8 +69,8 @@ public static class Script
 
     private static Vector2 Point(string x, string y) => new((float)Number(x), (float)Number(y));
 
-    private static Key KeyNamed(string name) =>
-        char.IsLetter(name[0]) && Enum.TryParse(name, ignoreCase: true, out Key key)
+    private static InputKey KeyNamed(string name) =>
+        char.IsLetter(name[0]) && Enum.TryParse(name, ignoreCase: true, out InputKey key)
             ? key
-            : throw new PlaytestException($"the keys are {string.Join(", ", Enum.GetNames<Key>())}.");
+            : throw new PlaytestException($"the keys are {string.Join(", ", Enum.GetNames<InputKey>())}.");
 }

@@ -23,7 +23,7 @@ public sealed class TextField(Label label) : Control, IFocusListener
     {
         if (!Interactable)
             return;
-        if (Input.WasPressed(Key.Backspace) && Text.Length > 0)
+        if (Input.WasPressed(InputKey.Backspace) && Text.Length > 0)
             Text = Text[..^(Text.Length > 1 && char.IsLowSurrogate(Text[^1]) ? 2 : 1)];
         foreach (var typed in Input.TypedText.EnumerateRunes())
         {

@@ -120,9 +120,9 @@ internal sealed class PointerDispatcher(UiSystem ui, InputState input, Logger lo
         }
 
         Send<IFocusListener>(focused, static (listener, _) => listener.OnFocusedUpdate());
-        if (input.WasPressed(Key.Enter))
+        if (input.WasPressed(InputKey.Enter))
             Send<IFocusListener>(focused, static (listener, _) => listener.OnSubmit());
-        if (input.WasPressed(Key.Escape))
+        if (input.WasPressed(InputKey.Escape))
             Send<IFocusListener>(focused, static (listener, _) => listener.OnCancel());
     }
 

@@ -1,7 +1,7 @@
 namespace Hushfoot.Engine;
 
 /// <summary>The keys that the game knows. All but the first three are for debugging.</summary>
-public enum Key
+public enum InputKey
 {
     /// <summary>The phone's back key.</summary>
     Escape,

@@ -1,6 +1,6 @@
 namespace Hushfoot.Content;
 
-/// <summary>The overlay of a scene change, the empty scene behind it and the waiting dialog. Both overlays show the hero on tiptoe.</summary>
+/// <summary>The overlay of a scene change, the empty scene behind it and the waiting dialog.</summary>
 internal static class LoadingContent
 {
     private const int DialogOrder = 900;
@@ -88,7 +88,12 @@ internal static class LoadingContent
             .Scale("SparkLeft", Beats(1, 0.75f, 0.5f, 0.75f))
             .Scale("SparkRight", Beats(0.5f, 0.8f, 1.1f, 0.8f));
         for (int i = 0; i < PawPrints; i++)
-            walk.Fade($"Paw{i}", Beats([.. Enumerable.Range(0, PawPrints).Select(beat => 1 - 0.27f * ((beat - i + PawPrints) % PawPrints))]));
+        {
+            // Each print lights up on its own beat and fades as it ages.
+            var ages = Enumerable.Range(PawPrints - i, PawPrints).Select(beats => beats % PawPrints);
+            walk.Fade($"Paw{i}", Beats([.. ages.Select(age => 1 - 0.27f * age)]));
+        }
+
         return walk;
     }
 

@@ -36,7 +36,8 @@ public sealed class LoadingSceneTests : IDisposable
         {
             LoadingScene.GotoScene("Target");
             run.Wait(1);
-            Assert.Equal((false, false, isRetryLeft), (LoadingScene.Loading, GameManager.NeedShowVideoAd, GameManager.NeedShowFailRetryVideoAd));
+            Assert.False(LoadingScene.Loading);
+            Assert.Equal((false, isRetryLeft), (GameManager.NeedShowVideoAd, GameManager.NeedShowFailRetryVideoAd));
         }
     }
 

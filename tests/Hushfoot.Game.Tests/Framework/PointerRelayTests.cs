@@ -72,7 +72,8 @@ public sealed class PointerRelayTests : IDisposable
     [InlineData(40, 3)]
     public void The_top_edge_clears_a_cut_out(float hidden, float shift)
     {
-        using var phone = new TestRuntime(adjust: options => options with { SafeArea = new Rect(0, 0, Screen.Width, Screen.Height - hidden) });
+        var safeArea = new Rect(0, 0, Screen.Width, Screen.Height - hidden);
+        using var phone = new TestRuntime(adjust: options => options with { SafeArea = safeArea });
         var rect = SceneObject.Create("Canvas").Add<Canvas>().Owner.AddChild("Hud").Add<SafeArea>().Rect;
         rect.Stretch();
 

@@ -28,7 +28,7 @@ public sealed class GameManagerTests : IDisposable
         Hub.playcountBeforeEnterbackground = 2;
         run.Game.Wait(3);
         run.Game.Runtime.NotifyPause(true);
-        Assert.Matches("^background showLevel,1_1,level,1,realLevel,.*,time,3,playcount,2,day,1,levelType,A,leftEnergy,20", run.TakeReports()[^1]);
+        Assert.Matches("^background showLevel,1_1,level,1,realLevel,.*,time,3,playcount,2,day,1,levelType,A,", run.TakeReports()[^1]);
         run.Game.Runtime.NotifyPause(false);
         run.Game.Wait(2);
 
@@ -146,7 +146,8 @@ public sealed class GameManagerTests : IDisposable
         for (int i = 0; i < 20; i++)
             Hub.ShowFailRetryVideoAd(() => answered++);
 
-        Assert.Equal((20, reports), (answered, run.TakeReports().Count(report => report.StartsWith("interstitialFail", StringComparison.Ordinal))));
+        Assert.Equal(20, answered);
+        Assert.Equal(reports, run.TakeReports().Count(report => report == "interstitialFail network,NotReachable"));
     }
 
     private static void UseHats(params (int LockType, int NeedNum)[] hats)

@@ -1,6 +1,6 @@
 namespace Hushfoot.Game;
 
-/// <summary>The chest's cosmetics in the order in which they are offered. The key is the position from which the next search starts.</summary>
+/// <summary>The chest's cosmetics in the order offered. The key is the position from which the next search starts.</summary>
 public sealed class ChestItemTemplate : ConfigTable<ChestItemTemplate>
 {
     public string itemKey { get; private set; } = "";

@@ -42,7 +42,9 @@ public static class TimeUtil
     }
 
     public static DateTime GetDateTime(string key, string defaultTicks) =>
-        FromTicks(Preferences.GetString(key)) ?? FromTicks(defaultTicks) ?? throw new FormatException($"\"{defaultTicks}\" is no tick count.");
+        FromTicks(Preferences.GetString(key))
+        ?? FromTicks(defaultTicks)
+        ?? throw new FormatException($"\"{defaultTicks}\" is no tick count.");
 
     public static void SaveDateTime(string key, DateTime dateTime) =>
         Preferences.SetString(key, dateTime.Ticks.ToString(CultureInfo.InvariantCulture));

@@ -75,6 +75,7 @@ public sealed class LevelControl : Component
     {
         Hub.mLevelState = LevelManager.LevelState.Restart;
         step();
+        LevelManager.ReloadScene();
     }
 
     private static void UnlockEverything()

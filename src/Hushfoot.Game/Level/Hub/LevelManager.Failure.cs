@@ -52,6 +52,7 @@ public sealed partial class LevelManager
 
         m_isRestart = true;
         ResetCurrentLevel();
+        ReloadScene();
     }
 
     /// <summary>Moves on to the next big level, which counts as paid.</summary>
@@ -71,6 +72,7 @@ public sealed partial class LevelManager
         SetCurrentLevelToNextBigLevel();
         m_isRestart = false;
         IsUseEnergyThisBigLevel = true;
+        ReloadScene();
     }
 
     public bool CheckShowSkip() => rebornCount + retryCount >= FailuresForSkip;

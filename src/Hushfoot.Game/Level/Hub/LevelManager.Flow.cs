@@ -119,6 +119,8 @@ public sealed partial class LevelManager
             GameManager.NeedShowVideoAd = true;
             SetCurrentLevelToNext();
         }
+
+        ReloadScene();
     }
 
     private void ReportSuccess()

@@ -16,6 +16,8 @@ public sealed partial class LevelManager
     /// <summary>The real number of the level that was built last.</summary>
     public int LoadedLevel { get; private set; }
 
+    public static float SpeedScaleOf(int width) => 1 + Math.Max(width - WidthAtNormalSpeed, 0) * SpeedPerExtraColumn;
+
     /// <summary>Builds a sub level and brings it in. The caller then pauses it.</summary>
     public void LoadLevel(int levelNo)
     {
@@ -33,7 +35,7 @@ public sealed partial class LevelManager
         }
 
         AddWater();
-        SpeedScale = 1 + Math.Max(width - WidthAtNormalSpeed, 0) * SpeedPerExtraColumn;
+        SpeedScale = SpeedScaleOf(width);
         isShowExit = allTargetList.Count == 0;
         exit!.Owner.IsActive = isShowExit;
 

@@ -63,6 +63,7 @@ public sealed partial class LevelManager : Singleton<LevelManager>
     private bool IsChallenge => currentGameMode == GameMode.ChallengeMode;
 
     /// <summary>Leaves for the same scene, in which the level that is now current is loaded.</summary>
+    public static void ReloadScene() => LoadingScene.GotoScene(Scenes.ActiveName);
 
     protected override void OnCreate()
     {

@@ -1,0 +1,52 @@
+using System.Runtime.InteropServices;
+using System.Text;
+
+namespace Hushfoot.Window.Tests;
+
+/// <summary>Tells a window what a window manager would when its title bar's buttons are pressed.</summary>
+internal sealed class WindowManager(VirtualDisplay display) : IDisposable
+{
+    private const string Library = "libX11.so.6";
+    private const int NormalState = 1;
+    private const int IconicState = 3;
+    private const int ClientMessage = 33;
+    private const int LongFormat = 32;
+
+    private readonly nint connection = XOpenDisplay(CString(display.Name));
+
+    public void SetMinimized(nint window, bool isMinimized)
+    {
+        nint state = Atom("WM_STATE");
+        _ = XChangeProperty(connection, window, state, state, LongFormat, 0, [isMinimized ? IconicState : NormalState, 0], 2);
+    }
+
+    public void AskToClose(nint window)
+    {
+        // An XEvent is 24 words. A client message fills: type, serial, sent, display, window, message type, format, data.
+        nint[] message = [ClientMessage, 0, 1, connection, window, Atom("WM_PROTOCOLS"), LongFormat, Atom("WM_DELETE_WINDOW")];
+        Array.Resize(ref message, 24);
+        _ = XSendEvent(connection, window, 0, 0, message);
+    }
+
+    /// <summary>Sends what was asked for.</summary>
+    public void Dispose() => _ = XCloseDisplay(connection);
+
+    private static byte[] CString(string text) => Encoding.ASCII.GetBytes(text + '\0');
+
+    [DllImport(Library)]
+    private static extern nint XOpenDisplay(byte[] name);
+
+    [DllImport(Library)]
+    private static extern int XCloseDisplay(nint connection);
+
+    [DllImport(Library)]
+    private static extern nint XInternAtom(nint connection, byte[] name, int onlyIfExists);
+
+    [DllImport(Library)]
+    private static extern int XChangeProperty(nint connection, nint window, nint name, nint type, int format, int mode, nint[] data, int count);
+
+    [DllImport(Library)]
+    private static extern int XSendEvent(nint connection, nint window, int propagate, nint mask, nint[] message);
+
+    private nint Atom(string name) => XInternAtom(connection, CString(name), 0);
+}

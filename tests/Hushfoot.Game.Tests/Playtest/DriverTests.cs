@@ -7,7 +7,7 @@ public sealed class DriverTests
     [Fact]
     public void AScriptTapsRestartsAndReportsWhatAPlayerWouldFind()
     {
-        using var game = new Driver(OnFixture with { Preferences = { ["Front"] = 10 } });
+        using var game = new Driver(OnFixture with { Preferences = new() { ["Front"] = 10 } });
 
         string state = Play(game, """
             wait 1

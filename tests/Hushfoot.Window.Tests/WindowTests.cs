@@ -77,6 +77,21 @@ public sealed class WindowTests
     }
 
     [WindowFact]
+    public void ADenseMonitorGetsMorePixelsAndClicksStillLand()
+    {
+        using var desk = new GameDesk(new VirtualDisplay(1000, 1700));
+        using (var desktop = new WindowManager(desk.Display))
+            desktop.SetDotsPerInch(144);
+
+        var game = OpenTestScene(desk);
+        desk.Click(TestScene.CaptureButton.Max - new Vector2(6));
+        game.WaitFor("captured");
+
+        var picture = Png.Decode(desk.Folder.Read(TestScene.CaptureFile)!)!;
+        Assert.Equal((810, 1440), (picture.Width, picture.Height));
+    }
+
+    [WindowFact]
     public void DebuggingKeysNeedDevWhileEscapeAndTypingAlwaysWork()
     {
         foreach (bool isDev in new[] { false, true })

@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Hushfoot.Window.Tests;
 
-/// <summary>Tells a window what a window manager would when its title bar's buttons are pressed.</summary>
+/// <summary>Does what a desktop would: scales the screen, and passes on presses of a title bar's buttons.</summary>
 internal sealed class WindowManager(VirtualDisplay display) : IDisposable
 {
     private const string Library = "libX11.so.6";
@@ -18,6 +18,14 @@ internal sealed class WindowManager(VirtualDisplay display) : IDisposable
     {
         nint state = Atom("WM_STATE");
         _ = XChangeProperty(connection, window, state, state, LongFormat, 0, [isMinimized ? IconicState : NormalState, 0], 2);
+    }
+
+    /// <summary>Holds for windows that are opened afterwards. 96 is unscaled.</summary>
+    public void SetDotsPerInch(int dots)
+    {
+        byte[] setting = Encoding.ASCII.GetBytes($"Xft.dpi:\t{dots}\n");
+        nint root = XDefaultRootWindow(connection);
+        _ = XChangeProperty(connection, root, Atom("RESOURCE_MANAGER"), Atom("STRING"), 8, 0, setting, setting.Length);
     }
 
     public void AskToClose(nint window)
@@ -43,7 +51,13 @@ internal sealed class WindowManager(VirtualDisplay display) : IDisposable
     private static extern nint XInternAtom(nint connection, byte[] name, int onlyIfExists);
 
     [DllImport(Library)]
-    private static extern int XChangeProperty(nint connection, nint window, nint name, nint type, int format, int mode, nint[] data, int count);
+    private static extern nint XDefaultRootWindow(nint connection);
+
+    [DllImport(Library)]
+    private static extern int XChangeProperty(nint connection, nint window, nint name, nint type, int bits, int mode, nint[] data, int count);
+
+    [DllImport(Library)]
+    private static extern int XChangeProperty(nint connection, nint window, nint name, nint type, int bits, int mode, byte[] data, int count);
 
     [DllImport(Library)]
     private static extern int XSendEvent(nint connection, nint window, int propagate, nint mask, nint[] message);

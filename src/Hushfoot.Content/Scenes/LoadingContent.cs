@@ -1,3 +1,5 @@
+using System.Collections.Frozen;
+
 namespace Hushfoot.Content;
 
 /// <summary>The overlay of a scene change, the empty scene behind it and the waiting dialog.</summary>
@@ -10,8 +12,8 @@ internal static class LoadingContent
     /// <summary>Two steps. A change of scene is over in little more, so the walk is brisk.</summary>
     private const float Stride = 0.6f;
 
-    private static readonly Dictionary<string, Sprite> Pictures = EmbeddedFiles.In("Sprites/Loading")
-        .ToDictionary(file => file.Name, file => Sprite.FromSvg(file.Name, file.Read, new Vector2(64)));
+    private static readonly FrozenDictionary<string, Sprite> Pictures = EmbeddedFiles.In("Sprites/Loading")
+        .ToFrozenDictionary(file => file.Name, file => Sprite.FromSvg(file.Name, file.Read, new Vector2(64)));
 
     private static readonly Clip Walk = BuildWalk();
 

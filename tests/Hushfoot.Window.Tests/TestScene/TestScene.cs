@@ -30,7 +30,7 @@ internal sealed class TestScene : Component
             Log.Info($"ready in {Runtime.Current.Options.Language}");
         if (Input.TypedText.Length > 0)
             Log.Info($"typed {Input.TypedText}");
-        foreach (var key in Enum.GetValues<Key>().Where(Input.WasPressed))
+        foreach (var key in Enum.GetValues<InputKey>().Where(Input.WasPressed))
             Log.Info($"key {key}");
     }
 

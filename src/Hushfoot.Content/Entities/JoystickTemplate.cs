@@ -1,3 +1,5 @@
+using System.Collections.Frozen;
+
 namespace Hushfoot.Content;
 
 /// <summary>The on-screen joystick of the level and idle scenes. Make it the canvas's first child, so that every button lies above it.</summary>
@@ -14,8 +16,8 @@ internal static class JoystickTemplate
 
     private static readonly Vector2 Rest = new(0, -400);
 
-    private static readonly Dictionary<string, Sprite> Pictures = EmbeddedFiles.In("Sprites/Joystick")
-        .ToDictionary(file => file.Name, file => Sprite.FromSvg(file.Name, file.Read, new Vector2(128)));
+    private static readonly FrozenDictionary<string, Sprite> Pictures = EmbeddedFiles.In("Sprites/Joystick")
+        .ToFrozenDictionary(file => file.Name, file => Sprite.FromSvg(file.Name, file.Read, new Vector2(128)));
 
     public static void Register(ContentCatalog catalog) => catalog.AddTemplate(Path, Build);
 

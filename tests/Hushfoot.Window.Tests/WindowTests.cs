@@ -25,7 +25,8 @@ public sealed class WindowTests
         foreach (var picture in new[] { screenshot, monitor })
         {
             var flank = Vector3.UnitX * TestScene.BallRadius * 0.75f;
-            Assert.InRange(BrightnessOf(picture, TestScene.BallCenter + flank) / BrightnessOf(picture, TestScene.BallCenter - flank), 0.3f, 0.93f);
+            float litSide = BrightnessOf(picture, TestScene.BallCenter - flank);
+            Assert.InRange(BrightnessOf(picture, TestScene.BallCenter + flank) / litSide, 0.3f, 0.93f);
             AssertShowsText(picture);
         }
 

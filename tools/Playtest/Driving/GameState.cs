@@ -24,7 +24,10 @@ public sealed record GameState(
 
     public string ToJson()
     {
-        double[]? player = Player is { } at ? [Math.Round(at.X, Decimals), Math.Round(at.Y, Decimals), Math.Round(at.Z, Decimals)] : null;
+        double[]? player = Player is { } at ? [Rounded(at.X), Rounded(at.Y), Rounded(at.Z)] : null;
         return JsonSerializer.Serialize(new { scene = Scene, player, preferences = Preferences, buttons = Buttons, texts = Texts }, Format);
     }
+
+    // Adding zero turns "-0" into "0".
+    private static double Rounded(double coordinate) => Math.Round(coordinate, Decimals) + 0.0;
 }

@@ -1,0 +1,131 @@
+using static Hushfoot.Game.Tests.Arena;
+
+namespace Hushfoot.Game.Tests;
+
+public sealed class DeathTests
+{
+    /// <summary>The hero walks right up to a column, waits there for its end, and is reborn at a column.</summary>
+    [Theory]
+    [InlineData("a guard's back", "!....../@..A..a", "guard Aa stand", 3, 2.45f)]
+    [InlineData("a cone", "!......../@.a....A.", "guard Aa stand", 4, 2.8f)]
+    [InlineData("a beam", "!..L.../@......", "laser L aim=down", 3, 2.85f)]
+    [InlineData("a blast", "!....../@.&....", "", 3, 3)]
+    [InlineData("spikes", "!....../@.+....", "", 2, 2)]
+    [InlineData("a crush", "!.m..../@....../..#....", "slider m down1", 2, 2)]
+    [InlineData("a hole", "!....../@..~...", "", 4, 2)]
+    [InlineData("the edge", "!../@..", "", 4, 2)]
+    [InlineData("breaking ground", "!....../@.%....", "", 2, 2)]
+    public void Every_end_can_be_undone_by_a_reborn(string end, string picture, string properties, float column, float rebornAt)
+    {
+        using var arena = new Arena(picture, properties);
+        arena.PushUntil(Right, () => arena.Place.X >= column || arena.Hub.isDie);
+        arena.Game.WaitUntil(() => arena.Hub.isDie, 4, $"death by {end}");
+        Assert.Equal(ActorStateType.Die, arena.Hero.playerActor._stateType);
+
+        arena.Revive();
+        Assert.Equal(rebornAt, arena.Place.X, 0.15f);
+        arena.WalkTo(0, 1);
+        arena.Game.Wait(0.5);
+        Assert.Equal(0, arena.Height, 0.02f);
+        arena.PushUntil(Up, () => arena.Hub.isSuccess);
+    }
+
+    [Fact]
+    public void The_shield_lasts_as_long_as_the_protection_and_the_light_shows_who_saw()
+    {
+        using var arena = new Arena("!......./@.a....A", "guard Aa stand");
+        var (shell, light) = (arena.Hero.Owner.GetDescendant("PlayerShell"), arena.Guard.Owner.Get<Drawable>("Light"));
+        var calm = light.Color;
+        arena.PushUntil(Right, () => arena.Hub.isDie);
+        arena.Game.Wait(0.3);
+        Assert.Equal(new Color(1, 0, 0), light.Color);
+
+        arena.Revive();
+        arena.WalkTo(5, 1);
+        Assert.Equal(calm, light.Color);
+        for (int frame = 0; arena.Hero.isInvincible; frame++)
+        {
+            Assert.True(shell.IsActive && !arena.Hub.isDie && frame < 300);
+            arena.Game.Step();
+        }
+
+        Assert.False(shell.IsActive);
+        arena.Game.Step(2);
+        Assert.True(arena.Hub.isDie);
+    }
+
+    [Fact]
+    public void A_hero_who_never_stood_on_anything_returns_to_the_start()
+    {
+        using var arena = new Arena("m@~~/!...", "slider m right2 once");
+        arena.Game.TapAt(arena.Game.FreePoint());
+        arena.Hub.LevelResume();
+        arena.Game.WaitUntil(() => arena.Hub.isDie, 5);
+        arena.Revive();
+
+        AssertNear(new(1, 0), arena.Place);
+    }
+
+    [Theory]
+    [InlineData("!.../&.../@...", 1.7f, true)]
+    [InlineData("!.../&.../@...", 1.9f, false)]
+    [InlineData("!.../&m../@...", 1.7f, false)]
+    public void A_blast_spares_a_hero_who_is_out_of_reach_or_behind_a_wall(string picture, float column, bool dies)
+    {
+        // The wall creeps towards the bomb, which leaves room behind it within the blast's reach.
+        using var arena = new Arena(picture, picture.Contains('m') ? "slider m left0.2 once wait=0.5" : "");
+        var bomb = Scenes.FindAll<ItemBoom>()[0];
+        arena.WalkTo(0, 1.5f);
+        arena.WalkTo(0, 2);
+        arena.WalkTo(column, 2);
+        arena.WalkTo(column, 1);
+        arena.Game.WaitUntil(() => bomb.IsDestroyed, 2.4);
+
+        Assert.Equal(dies, arena.Hub.isDie);
+    }
+
+    /// <summary>Heroes wait all over a room with a pillar while a guard paces it; none is caught outside the cone or spared well inside.</summary>
+    [Theory]
+    [InlineData(1, 1.5f)]
+    [InlineData(3, 0.3f)]
+    [InlineData(4.2f, 1)]
+    [InlineData(5, 1.9f)]
+    [InlineData(6.5f, 0.6f)]
+    [InlineData(8, 2)]
+    public void The_hero_is_caught_exactly_where_the_drawn_cone_reaches_it(float column, float row)
+    {
+        using var arena = new Arena("!...@..../........./...#...../........./A.......a", "guard Aa wait=1.5");
+        var light = arena.Guard.Owner.GetDescendant("Light");
+        arena.WalkTo(column, row);
+        for (int frame = 0; frame < 600 && !arena.Hub.isDie; frame++)
+        {
+            Assert.True(DistanceToDrawnCone(light, arena.Hero.Owner.Position) > 0 || NextFrameCatches(arena));
+            if (!arena.Hub.isDie)
+                arena.Game.Step();
+        }
+
+        if (arena.Hub.isDie)
+            Assert.InRange(DistanceToDrawnCone(light, arena.Hero.Owner.Position), 0, 0.255f);
+        Assert.True(arena.Hub.isDie || row < 1.1f);
+    }
+
+    private static bool NextFrameCatches(Arena arena)
+    {
+        arena.Game.Step();
+        return arena.Hub.isDie;
+    }
+
+    private static float DistanceToDrawnCone(SceneObject light, Vector3 place)
+    {
+        var mesh = light.Get<DynamicMeshRenderer>().Mesh!;
+        var corners = mesh.Triangles.Select(index => light.ToWorld(mesh.Vertices[index]) - place).Select(corner => new Vector2(corner.X, corner.Z));
+        return corners.Chunk(3).Where(triangle => triangle[1] != triangle[2]).Min(triangle =>
+        {
+            var sides = triangle.Zip([.. triangle[1..], triangle[0]]).ToList();
+            return sides.All(side => Vector2.Cross(side.First, side.Second) <= 0) ? 0 : sides.Min(side => DistanceTo(side.First, side.Second));
+        });
+
+        static float DistanceTo(Vector2 from, Vector2 to) =>
+            Vector2.Lerp(from, to, Math.Clamp(Vector2.Dot(-from, to - from) / Vector2.DistanceSquared(from, to), 0, 1)).Length();
+    }
+}

@@ -1,0 +1,132 @@
+using static Hushfoot.Game.Tests.Arena;
+
+namespace Hushfoot.Game.Tests;
+
+public sealed class SteeringTests
+{
+    private const string Field = "!....../......./......./...@.../......./......./.......";
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(0, -1)]
+    [InlineData(-0.5f, 0)]
+    [InlineData(0.6f, 0.8f)]
+    public void The_hero_follows_the_stick_in_the_very_next_frame_and_stops_dead(float x, float y)
+    {
+        using var arena = new Arena(Field);
+        var stick = new Vector2(x, y);
+        foreach (var push in new[] { stick, -stick })
+        {
+            arena.Push(push);
+            var before = arena.Place;
+            arena.Game.Step();
+            AssertNear(push with { Y = -push.Y } * 5, (arena.Place - before) * 60, 0.05f);
+        }
+
+        var last = arena.Place;
+        arena.Release();
+        arena.Game.Wait(1);
+        AssertNear(last, arena.Place, 0.001f);
+    }
+
+    [Fact]
+    public void The_hero_slides_along_every_kind_of_wall_and_over_every_kind_of_floor_without_snagging()
+    {
+        using var arena = new Arena("!S......./###gg#mm#/@.%.pp.P.", "switch S;gate g by=S;slider m;platform p;pads P");
+        arena.Push(Vector2.Normalize(new Vector2(1, 2)));
+        while (arena.Place is { X: < 8 } before)
+        {
+            arena.Game.Step();
+            Assert.InRange((arena.Place.X - before.X) * 60, 2.15f, 2.3f);
+            Assert.InRange(arena.Height, -0.02f, 0.01f);
+        }
+
+        Assert.Equal(1.75f, arena.Place.Y, 0.03f);
+    }
+
+    [Theory]
+    [InlineData(1, 50, 200)]
+    [InlineData(0, 0, 150)]
+    public void Beyond_its_radius_the_stick_drags_its_base_or_holds_its_knob(int pin, float baseMoves, float knobMoves)
+    {
+        using var arena = new Arena(Field, options: new() { Preferences = { ["is_rocker_pin"] = pin } });
+        var (stickBase, knob) = (Scenes.Get("p_rocker").Get<UiRect>(), Scenes.Get("sp_").Get<UiRect>());
+        var rest = stickBase.AnchoredPosition;
+        arena.Touch();
+        var center = stickBase.AnchoredPosition;
+        arena.Push(Right * 200 / HandlePanel.maxDistance);
+        arena.Game.Step();
+
+        AssertNear(center + Right * baseMoves, stickBase.AnchoredPosition);
+        AssertNear(center + Right * knobMoves, knob.AnchoredPosition);
+        Assert.Equal(1, arena.Hero.playerActor.touchSpeedScale, 0.001f);
+        arena.Release();
+        arena.Game.Wait(0.3);
+        AssertNear(rest, knob.AnchoredPosition);
+    }
+
+    [Fact]
+    public void Only_the_first_touch_of_a_big_level_costs_a_life()
+    {
+        using var arena = new Arena(Field, options: new() { Preferences = { ["EnergyCount"] = 1 } });
+        arena.WalkTo(4, 3);
+        arena.WalkTo(2, 3);
+
+        Assert.Equal(0, EnergyMangager.Instance.GetEnergyCount());
+    }
+
+    [Fact]
+    public void Without_a_life_the_stick_does_nothing()
+    {
+        using var arena = new Arena(Field, options: new() { Preferences = { ["EnergyCount"] = 0 } });
+        arena.Game.Drag(150, 0, 0.5);
+
+        AssertNear(new(3, 3), arena.Place, 0.001f);
+        Assert.True(arena.Hub.isPause);
+    }
+
+    [Fact]
+    public void Stars_trail_the_hero_rest_when_it_rests_and_open_the_exit()
+    {
+        using var arena = new Arena("!@***.......");
+        arena.PushFor(Left, 0.2);
+        Assert.False(arena.Hub.isSuccess);
+        arena.WalkTo(10, 0);
+        arena.Game.Wait(3);
+
+        float[] gaps = [.. arena.Hero.Followers.Select(star => arena.Hero.Owner.Position.X - star.Position.X)];
+        Assert.Equal([0.83f, 1.67f, 2.5f], gaps, (a, b) => Math.Abs(a - b) < 0.1f);
+        arena.PushUntil(Left, () => arena.Hub.isSuccess);
+
+        // The next sub level's hero drops in with the same three.
+        arena.Game.Wait(3.5);
+        Assert.Equal(2, arena.Hub.GetCurrentSubLevel());
+        Assert.Equal(3, arena.Hero.Followers.Count);
+        Assert.Equal(0, arena.Height, 0.02f);
+    }
+
+    [Fact]
+    public void A_new_body_takes_over_the_animator_and_the_old_one_goes()
+    {
+        using var arena = new Arena(Field);
+        GameManager.Instance.SetCurrentItemNo(GameManager.ClothType.Body, 2);
+        GameManager.Instance.OnClothChangeEvent?.Invoke();
+
+        Assert.Null(arena.Hero.Owner.FindChild("player1"));
+        Assert.Same(arena.Hero.Owner.GetChild("player2").FindInChildren<Animator>(), arena.Hero.playerActor._animator);
+        Assert.True(arena.Hero.mAnimator!.GetBool("Cloth"));
+    }
+
+    [Fact]
+    public void The_camera_fits_the_larger_side_and_never_less_than_thirteen_cells()
+    {
+        using var arena = new Arena(Field);
+        var fit = Scenes.Get("NormalCamera").Get<CameraFOV>();
+        var lens = fit.Owner.Get<VirtualCamera>();
+        Assert.Equal(40f * 1365 / 1024 * 13 / 21, lens.FieldOfView, 0.001f);
+
+        fit.SetFovWithLevelWidth(15, 30);
+        arena.Game.Wait(0.5);
+        Assert.Equal(fit.saveFov, lens.FieldOfView, 0.001f);
+    }
+}

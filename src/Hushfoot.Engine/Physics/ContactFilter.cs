@@ -81,6 +81,10 @@ internal sealed class ContactFilter(DynamicTree tree) : IBroadPhaseFilter, INarr
             return true;
         }
 
+        // A capsule on its way out of one box would only be wedged by the next.
+        if (gap.Y == 0 && distance < capsule.Radius - Skin && IsCovered(onAxis, box))
+            return false;
+
         var outwards = gap / distance;
         var inner = Vector3.Max(Vector3.Zero, half - new Vector3(Skin));
         for (int axis = 0; axis < 3; axis++)

@@ -99,20 +99,14 @@ public sealed class DeathTests
         arena.WalkTo(column, row);
         for (int frame = 0; frame < 600 && !arena.Hub.isDie; frame++)
         {
-            Assert.True(DistanceToDrawnCone(light, arena.Hero.Owner.Position) > 0 || NextFrameCatches(arena));
-            if (!arena.Hub.isDie)
-                arena.Game.Step();
+            bool isLit = DistanceToDrawnCone(light, arena.Hero.Owner.Position) == 0;
+            arena.Game.Step();
+            Assert.True(arena.Hub.isDie || !isLit);
         }
 
         if (arena.Hub.isDie)
             Assert.InRange(DistanceToDrawnCone(light, arena.Hero.Owner.Position), 0, 0.255f);
         Assert.True(arena.Hub.isDie || row < 1.1f);
-    }
-
-    private static bool NextFrameCatches(Arena arena)
-    {
-        arena.Game.Step();
-        return arena.Hub.isDie;
     }
 
     private static float DistanceToDrawnCone(SceneObject light, Vector3 place)

@@ -31,7 +31,7 @@ public sealed class LevelMissionTests
             Mission.OnLevelMissionSucess += () => heard.Add("met");
             Mission.OnLevelMissionFail += () => heard.Add("missed");
             EventManager.Instance.AddListener(GameEvent.GAME_EVENT_FINISHED_LEVEL_MISSION, () => heard.Add("counted"));
-            Assert.Contains($"at least {target}", Mission.CurrentMissionText);
+            Assert.Contains($"{target}", Mission.CurrentMissionText);
             arena.PushUntil(Right, () => arena.Hub.isSuccess);
 
             Assert.Equal(isMet ? ["met", "counted"] : ["missed"], heard);

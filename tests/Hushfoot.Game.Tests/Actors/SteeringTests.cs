@@ -106,6 +106,17 @@ public sealed class SteeringTests
     }
 
     [Fact]
+    public void A_won_hero_keeps_its_footing_while_the_level_sways()
+    {
+        using var arena = new Arena("@..!", options: new() { RemoteSettings = { ["isFinishStop"] = true } });
+        arena.PushUntil(Right, () => arena.Hub.isSuccess);
+        arena.Game.Wait(30);
+
+        Assert.NotEqual(Quaternion.Identity, Scenes.Get("Rotate").Rotation);
+        Assert.Equal(0, arena.Height, 0.02f);
+    }
+
+    [Fact]
     public void A_new_body_takes_over_the_animator_and_the_old_one_goes()
     {
         using var arena = new Arena(Field);

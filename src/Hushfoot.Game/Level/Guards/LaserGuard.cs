@@ -9,6 +9,9 @@ public sealed class LaserGuard : Patroller
     private const float SingleTurnSeconds = 0.5f;
     private const float HoldSeconds = 999;
 
+    /// <summary>Outlasts any round of the head: a sequence that has ended cannot be restarted.</summary>
+    private const float UntilRestarted = 2 * HoldSeconds;
+
     private SceneObject headGo = null!;
     private SceneObject mLaserLineGo = null!;
     private LineRenderer mLaserLineRender = null!;
@@ -46,20 +49,13 @@ public sealed class LaserGuard : Patroller
             RestartCycles();
     }
 
-    /// <summary>Builds both cycles anew. The head's cycle calls this again as it ends, which may cut the firing short.</summary>
+    /// <summary>Builds both cycles anew for the current leg. Each round of the head starts the firing over, which may cut it short.</summary>
     public void SetLaserHeadAction()
     {
-        leg = blockPropertyList.ElementAtOrDefault(currentPointNo) ?? leg ?? blockProperty;
-        KillCycles();
-        AppendHeadMotion(Tween.Sequence().AppendInterval(leg.headWaitTime), leg)
-            .WithId(HeadTween)
-            .OwnedBy(Owner)
-            .OnComplete(SetLaserHeadAction);
-        Tween.After(leg.fireWaitTime, () => isLaserOn = true)
-            .AppendInterval(leg.fireTime)
-            .AppendCallback(() => isLaserOn = false)
-            .WithId(FireTween)
-            .OwnedBy(Owner);
+        var timing = leg = blockPropertyList.ElementAtOrDefault(currentPointNo) ?? leg ?? blockProperty;
+
+        // The first round starts from wherever the last leg left the head. The later ones are all alike, so they share one sequence.
+        BuildCycles(timing).OnComplete(() => BuildCycles(timing).AppendCallback(() => Tweens.Restart(FireTween)).WithLoops(Tween.Forever));
     }
 
     public void UpdateLaser()
@@ -131,6 +127,21 @@ public sealed class LaserGuard : Patroller
         isLaserOn = false;
         HideBeam();
         KillCycles();
+    }
+
+    /// <returns>The head's cycle.</returns>
+    private Sequence BuildCycles(BlockProperty timing)
+    {
+        KillCycles();
+        Tween.After(timing.fireWaitTime, () => isLaserOn = true)
+            .AppendInterval(timing.fireTime)
+            .AppendCallback(() => isLaserOn = false)
+            .AppendInterval(UntilRestarted)
+            .WithId(FireTween)
+            .OwnedBy(Owner);
+        var head = Tween.Sequence().AppendInterval(timing.headWaitTime);
+        head.WithId(HeadTween).OwnedBy(Owner);
+        return AppendHeadMotion(head, timing);
     }
 
     private Sequence AppendHeadMotion(Sequence cycle, BlockProperty timing)

@@ -65,7 +65,8 @@ internal sealed class ContactFilter(DynamicTree tree) : IBroadPhaseFilter, INarr
     private static bool IsSquare(BoxShape box) => Solid.ColliderOf(box).Volume.Rotation.IsIdentity;
 
     /// <summary>Works out the exact contact, and drops it when it is with an edge that a neighbouring box covers.</summary>
-    private bool MeetBox(BoxShape box, CapsuleShape capsule, ref JVector onBox, ref JVector onCapsule, ref JVector normal, ref float penetration)
+    private bool MeetBox(
+        BoxShape box, CapsuleShape capsule, ref JVector onBox, ref JVector onCapsule, ref JVector normal, ref float penetration)
     {
         if (!IsSquare(box))
             return true;

@@ -21,7 +21,8 @@ public sealed partial class PhysicsWorld
         if (simulation is null || direction == Vector3.Zero)
             return null;
         (rayMask, rayIgnores) = (mask, ignore);
-        return simulation.DynamicTree.RayCast(origin, direction, length, blocksRay, StartsOutside, out var proxy, out var normal, out float distance)
+        var tree = simulation.DynamicTree;
+        return tree.RayCast(origin, direction, length, blocksRay, StartsOutside, out var proxy, out var normal, out float distance)
             ? new RayHit(Solid.ColliderOf(proxy!), origin + direction * distance, normal, distance)
             : null;
     }

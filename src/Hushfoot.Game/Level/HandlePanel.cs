@@ -160,7 +160,8 @@ public sealed class HandlePanel : EffectWidget
         OnMoveEnd?.Invoke();
     }
 
-    private void CenterOn(Vector2 point) => Rect_BG_Rocker.AnchoredPosition = Rect_Rocker.AnchoredPosition = Rect_Circle.AnchoredPosition = point;
+    private void CenterOn(Vector2 point) =>
+        Rect_BG_Rocker.AnchoredPosition = Rect_Rocker.AnchoredPosition = Rect_Circle.AnchoredPosition = point;
 
     private void ReturnToRest(string knobTween)
     {

@@ -23,7 +23,8 @@ internal sealed class Arena : IDisposable
             Preferences = new(options.Preferences) { [$"dayBouns{options.Date:yyyy-MM-dd}"] = 1 },
             Fixtures = catalog => catalog
                 .Add("Level/level0", () => level.Asset)
-                .AddScene("Arena", () => LevelScene.Build(new LevelControl { debugLevelNo = 0, isDebugMissionLevel = mission is not null, debugMissionStr = mission ?? "" })),
+                .AddScene("Arena", () => LevelScene.Build(
+                    new LevelControl { debugLevelNo = 0, isDebugMissionLevel = mission is not null, debugMissionStr = mission ?? "" })),
         });
         Game.Wait(1);
     }

@@ -105,7 +105,8 @@ public sealed class GuardTests
     {
         using var arena = new Arena(Shelter + "....../..L...", "laser L swing=90 time=2 hold=1 off=1 on=2").Start();
         var head = arena.Laser.Owner.GetDescendant("head");
-        (float Yaw, bool IsOn)[] everySecond = [(0, false), (22.5f, true), (22.5f, true), (-22.5f, false), (-22.5f, false), (0, false), (22.5f, true)];
+        (float Yaw, bool IsOn)[] everySecond =
+            [(0, false), (22.5f, true), (22.5f, true), (-22.5f, false), (-22.5f, false), (0, false), (22.5f, true)];
         arena.Game.Wait(0.5);
         foreach (var (yaw, isOn) in everySecond)
         {

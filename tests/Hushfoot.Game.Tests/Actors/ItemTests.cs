@@ -97,6 +97,34 @@ public sealed class ItemTests
     }
 
     [Fact]
+    public void The_hero_can_step_onto_a_platform_that_is_passing_by()
+    {
+        using var arena = new Arena("!....../p~~~~~~/...@...", "platform p right6 wait=0").Start();
+        var platform = Scenes.FindAll<MoveGround>()[0];
+        arena.Game.WaitUntil(() => arena.PlaceOf(platform).X > 2.5f);
+        arena.WalkTo(3, 1);
+        arena.Game.Wait(1);
+
+        AssertNear(arena.PlaceOf(platform), arena.Place, 0.2f);
+        Assert.Equal(0, arena.Height, 0.02f);
+    }
+
+    [Theory]
+    [InlineData("speed=1 once")]
+    [InlineData("speed=6 once")]
+    [InlineData("speed=3 pingpong")]
+    public void A_hero_crushed_in_a_dead_end_is_reborn_free_to_move(string motion)
+    {
+        using var arena = new Arena("!....../....###/..m..@#/....###", $"slider m right3 {motion}").Start();
+        arena.Game.WaitUntil(() => arena.Hub.isDie, 5);
+        arena.Revive();
+        arena.WalkTo(0, 2);
+        arena.Game.Wait(1);
+
+        Assert.Equal(0, arena.Height, 0.02f);
+    }
+
+    [Fact]
     public void A_moving_wall_shoves_the_hero_along_unharmed()
     {
         using var arena = new Arena("!...../m@....", "slider m right3 speed=6").Start();

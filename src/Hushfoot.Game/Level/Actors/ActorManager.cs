@@ -40,7 +40,8 @@ public sealed class ActorManager : Singleton<ActorManager>
     public Actor? GetActor(int uid) => _actorDic.GetValueOrDefault(uid);
 
     /// <summary>Any actor but this one, at random.</summary>
-    public Actor? GetRangeActor(int uid) => PithUtils.RandomList([.. _actorDic.Where(entry => entry.Key != uid).Select(entry => entry.Value)]);
+    public Actor? GetRangeActor(int uid) =>
+        PithUtils.RandomList([.. _actorDic.Where(entry => entry.Key != uid).Select(entry => entry.Value)]);
 
     protected override void OnUpdate() => UpdateActor();
 }

@@ -41,7 +41,9 @@ public abstract partial class Patroller
         if (WayPointList.Count == 2 && isForceReverse && loopType != LoopType.None)
             loopType = LoopType.Pingpong;
 
-        int next = loopType == LoopType.Pingpong ? NextBackAndForth(reached) : isForceReverse ? NextInReversal(reached) : NextOnwards(reached);
+        int next = loopType == LoopType.Pingpong ? NextBackAndForth(reached)
+            : isForceReverse ? NextInReversal(reached)
+            : NextOnwards(reached);
         if (next == currentPointNo && !WaitsAgainAtSamePoint)
             return;
         currentPointNo = next;
@@ -91,7 +93,8 @@ public abstract partial class Patroller
         {
             WayPointList.Add(point.Owner.LocalPosition);
             blockPropertyList.Add(point.blockProperty);
-            point = marker <= LastMarker ? Owner.Parent?.FindDescendant(NameOf(objectType.ToString(), id, marker))?.Get<ObjectBase>() : null;
+            string name = NameOf(objectType.ToString(), id, marker);
+            point = marker <= LastMarker ? Owner.Parent?.FindDescendant(name)?.Get<ObjectBase>() : null;
         }
 
         loopType = blockProperty.loopType;

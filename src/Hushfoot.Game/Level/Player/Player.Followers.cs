@@ -44,12 +44,12 @@ public sealed partial class Player
         item.Position = startPos;
 
         // The follower moves on while the star is in the air, so the arc is aimed anew in each frame.
-        Tween.Value(0, 1, JoinSeconds, t => item.Position = Vector3.Lerp(startPos, follower.Position, t) + Vector3.UnitY * (height * 4 * t * (1 - t)))
-            .WithEase(Ease.Linear)
-            .OwnedBy(item);
+        Tween.Value(0, 1, JoinSeconds, Fly).WithEase(Ease.Linear).OwnedBy(item);
         item.TweenScale(FollowerScale, JoinSeconds);
         if (PithUtils.CanClick("GetItemAnima", 0.3f))
             mAnimator?.SetTrigger("Get");
+
+        void Fly(float t) => item.Position = Vector3.Lerp(startPos, follower.Position, t) + Vector3.UnitY * (height * 4 * t * (1 - t));
     }
 
     public void UpdateFollowTarget()

@@ -20,7 +20,8 @@ public sealed partial class PlayerActor
 
     public void HandleMoveAngle(Quaternion facing)
     {
-        bool canWalk = player is { IsRealStart: true } && _stateType is not (ActorStateType.Die or ActorStateType.Reborn or ActorStateType.Success);
+        bool canWalk = player is { IsRealStart: true }
+            && _stateType is not (ActorStateType.Die or ActorStateType.Reborn or ActorStateType.Success);
         if (canWalk || Scenes.ActiveName == HandlePanel.IdleSceneName)
             TransState(ActorStateType.Move);
         PlayerAnger = facing;
@@ -42,7 +43,8 @@ public sealed partial class PlayerActor
     }
 
     /// <summary>With grip the hero stands still and platforms carry it; without, it slides along walls.</summary>
-    public void SetGrip(bool hasGrip) => playerCollider.Material = Resources.Load<FrictionMaterial>(hasGrip ? StandingMaterial : SlidingMaterial);
+    public void SetGrip(bool hasGrip) =>
+        playerCollider.Material = Resources.Load<FrictionMaterial>(hasGrip ? StandingMaterial : SlidingMaterial);
 
     private void TakeJoystick()
     {

@@ -34,7 +34,8 @@ public sealed partial class PlayerActor : Actor
         TakeJoystick();
         ActorState[] states =
         [
-            new IdleState(), new MoveState(), new DieState(), new RebornState(), new SuccessState(), new SuccessLeaveState(), new CannonState(),
+            new IdleState(), new MoveState(), new DieState(), new RebornState(),
+            new SuccessState(), new SuccessLeaveState(), new CannonState(),
         ];
         foreach (var state in states)
             _actorStateDic.Add(state.StateType, state);
@@ -67,7 +68,8 @@ public sealed partial class PlayerActor : Actor
             return true;
 
         bool isFlying = _stateType == ActorStateType.Cannon;
-        var velocity = delta.Normalized() * Speed * SpeedRatio * (isFlying ? cannonSpeedScale : touchSpeedScale) * LevelManager.Instance.SpeedScale;
+        float strength = isFlying ? cannonSpeedScale : touchSpeedScale;
+        var velocity = delta.Normalized() * Speed * SpeedRatio * strength * LevelManager.Instance.SpeedScale;
         body.Velocity = isFlying || m_IsGrounded ? velocity : (velocity * AirControl) with { Y = body.Velocity.Y };
         return false;
     }

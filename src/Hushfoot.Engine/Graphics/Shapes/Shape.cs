@@ -6,6 +6,8 @@ namespace Hushfoot.Engine;
 /// </summary>
 public sealed class Shape
 {
+    private const float MeasuringTolerance = .01f;
+
     private readonly List<Part> parts = [];
     private readonly Func<float, Surface>? generate;
 
@@ -43,6 +45,14 @@ public sealed class Shape
             ring.Add(this, Matrix4x4.CreateRotationY(MathF.Tau * i / count));
         return ring;
     }
+
+    /// <summary>Centred on the origin and scaled until its width or its height, whichever is greater, is the given size.</summary>
+    public Shape Fitted(float size) => new(tolerance =>
+    {
+        var (min, max) = Tessellate(MeasuringTolerance).Extent();
+        float scale = size / MathF.Max(max.X - min.X, max.Y - min.Y);
+        return Placed(Matrix4x4.CreateTranslation(-(min + max) / 2) * Matrix4x4.CreateScale(scale)).Tessellate(tolerance);
+    });
 
     public Shape Painted(Paint paint) => Painted(_ => paint);
 

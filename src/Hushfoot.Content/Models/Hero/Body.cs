@@ -12,6 +12,8 @@ public sealed record Body(Shape Skull, Shape Eyes, Shape Ear, Shape Tail, Shape 
     public const float CenterHeight = .54f;
 
     private const float EyeHeight = .69f;
+    private const float HatHeight = .92f;
+    private const float ScarfHeight = .39f;
 
     private static readonly Matrix4x4 OnTheFeet = ShapeKit.Size(1.04f, .98f, 1) * ShapeKit.At(0, CenterHeight, 0);
 
@@ -19,6 +21,8 @@ public sealed record Body(Shape Skull, Shape Eyes, Shape Ear, Shape Tail, Shape 
         .WithPair("foot", Foot, new(.18f, .1f, .05f))
         .With(new Model("torso", Skull.Placed(OnTheFeet), new(0, .1f, 0))
             .With("eyes", Eyes.Placed(OnTheFeet), new(0, EyeHeight, 0))
+            .With("head", null, new(0, HatHeight, -.01f))
+            .With("scarf", null, new(0, ScarfHeight, 0))
             .With("tail", Tail, new(0, .2f, -.32f))
             .WithPair("ear", Ear, new(.3f, .8f, -.05f))
             .WithPair("paw", Paw, new(.27f, .32f, .2f)));

@@ -10,10 +10,9 @@ public sealed class Model(string name, Shape? shape, Vector3 pivot = default, Mo
 {
     private static readonly Matrix4x4 Reflection = Size(-1, 1, 1);
 
+    private readonly string name = name;
     private readonly List<Model> parts = [];
     private readonly Mesh? mesh = shape is null ? null : new Mesh(() => shape.Placed(At(-pivot)));
-
-    public string Name => name;
 
     public Model With(Model part)
     {
@@ -30,20 +29,20 @@ public sealed class Model(string name, Shape? shape, Vector3 pivot = default, Mo
             .With(partName + "L", right?.Placed(Reflection), Vector3.Transform(partPivot, Reflection), partMotion.Mirrored());
 
     /// <summary>Makes an object for the model and one below it for each part.</summary>
-    public SceneObject AddTo(SceneObject parent) => AddTo(parent, Vector3.Zero);
+    public SceneObject AddTo(SceneObject parent, string? objectName = null) => AddTo(parent, objectName ?? name, Vector3.Zero);
 
     /// <summary>All parts at rest, as one shape.</summary>
     public Shape Still() => parts.Aggregate(new Shape().Add(shape ?? new Shape()), (whole, part) => whole.Add(part.Still()));
 
-    private SceneObject AddTo(SceneObject parent, Vector3 parentPivot)
+    private SceneObject AddTo(SceneObject parent, string objectName, Vector3 parentPivot)
     {
-        var node = parent.AddChild(name, pivot - parentPivot);
+        var node = parent.AddChild(objectName, pivot - parentPivot);
         if (mesh is not null)
-            node.Add(new MeshRenderer { Mesh = mesh });
+            node.Add(new MeshRenderer(mesh));
         if (motion != default)
             node.Add(new Fidget(motion));
         foreach (var part in parts)
-            part.AddTo(node, pivot);
+            part.AddTo(node, part.name, pivot);
         return node;
     }
 }

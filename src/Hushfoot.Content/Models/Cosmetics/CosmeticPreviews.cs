@@ -1,0 +1,35 @@
+using static Hushfoot.Engine.ShapeKit;
+
+namespace Hushfoot.Content;
+
+/// <summary>The still models of the preview sheet. Each fills a cell one unit square that is seen level along +z.</summary>
+internal static class CosmeticPreviews
+{
+    private const string Folder = "UI/Prefabs/cloth/";
+    private const float Fill = .86f;
+
+    /// <summary>The sheet puts a pet's origin this far below the middle of its cell.</summary>
+    private const float PetDrop = .33f;
+
+    public static void Register(ContentCatalog catalog)
+    {
+        Register(catalog, "hat/hat", Hats.All, Turn(168) * Turn(0, -16, 6));
+        Register(catalog, "body/body", Bodies.All, Turn(166) * Turn(0, -4));
+        Register(catalog, "scarf/scarf", Scarves.All, Turn(186) * Turn(0, -26, -6));
+        Register(catalog, "idle/idleAutoCollect", Pets.All, Turn(168) * Turn(0, -8), PetDrop);
+    }
+
+    private static void Register(ContentCatalog catalog, string prefix, IReadOnlyList<Model> models, Matrix4x4 pose, float drop = 0)
+    {
+        for (int number = 1; number <= models.Count; number++)
+        {
+            var model = models[number - 1];
+            var mesh = new Mesh(() => model.Still().Placed(pose).Fitted(Fill).Placed(At(0, drop, 0)));
+            catalog.AddTemplate($"{Folder}{prefix}{number}", root =>
+            {
+                root.LocalPosition = V(0, -drop, 0);
+                root.Add(new MeshRenderer(mesh) { CastsShadow = false });
+            });
+        }
+    }
+}

@@ -19,6 +19,8 @@ public static class GameContent
         LevelScene.Register(catalog);
         CellTemplates.Register(catalog);
         EntityContent.Register(catalog);
+        HeroBodies.Register(catalog);
+        CosmeticPreviews.Register(catalog);
         return catalog;
     }
 }

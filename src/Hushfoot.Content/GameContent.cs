@@ -19,7 +19,6 @@ public static class GameContent
         LevelScene.Register(catalog);
         CellTemplates.Register(catalog);
         EntityContent.Register(catalog);
-        HeroBodies.Register(catalog);
         CosmeticPreviews.Register(catalog);
         return catalog;
     }

@@ -1,48 +1,63 @@
+using static Hushfoot.Engine.ShapeKit;
+
 namespace Hushfoot.Content;
 
-/// <summary>The bodies that the hero can wear. Each carries the animator, the dust and the anchors for hats and scarves.</summary>
+/// <summary>The templates of the hero's bodies. Each holds every hat and every scarf, and faces +x as the character does.</summary>
 internal static class HeroBodies
 {
-    public const int Count = 9;
+    private const float Scale = .92f;
+    private const float Lean = 20;
+    private const float TurnRate = 24;
 
-    private static readonly Mesh Ball = new(() => ShapeKit.Box(0.6f, 0.8f, 0.6f, 0.25f));
-    private static readonly AnimatorGraph Graph = BuildGraph();
+    /// <summary>Out to the scarf.</summary>
+    private const float Girth = .5f * Scale;
+
+    private static readonly Model Daze = new Model("daze", null).With(
+        "dazeStars",
+        PuffyStar(.11f, .05f).Painted(Glowing(0xFFE04C, .8f)).Placed(Turn(0, -40) * At(0, 1.2f, .42f)).Around(4),
+        V(0, 1.2f, 0),
+        new Motion(Swing: V(8, 0, 8), Spin: V(0, 200, 0)));
 
     public static void Register(ContentCatalog catalog)
     {
-        for (int number = 1; number <= Count; number++)
-            catalog.AddTemplate(PlayerCloth.BodyTemplate + number, Build);
+        for (int number = 1; number <= Bodies.All.Count; number++)
+        {
+            var body = Bodies.All[number - 1];
+            catalog.AddTemplate(PlayerCloth.BodyTemplate + number, root => Build(root, body));
+        }
     }
 
-    private static void Build(SceneObject root)
+    private static void Build(SceneObject root, Model body)
     {
-        var body = root.AddChild("player");
-        body.Add(new Animator(Graph));
-        body.Add(new MeshRenderer(Ball));
-        body.AddChild("head");
-        body.AddChild("scarf");
-        root.AddChild("PlayerTail", EntityContent.Floor).Add(new ParticleSystem { PlaysOnEnable = false, IsLooping = true, Rate = 14 });
+        var clearance = root.AddChild("clearance");
+        clearance.Add(new WallClearance(Girth));
+        var figure = clearance.AddFigure(body, Scale, new Poise { Lean = Lean, YawOffset = 90, TurnRate = TurnRate, Stance = Stance.Audience });
+        AddWardrobe(figure.GetDescendant("head"), "hat", Hats.All, V(-10, 0, 5), shown: 0);
+        AddWardrobe(figure.GetDescendant("scarf"), "scarf", Scarves.All, V(7, 0, 0), shown: 1);
+        Daze.AddTo(figure).IsActive = false;
+
+        root.AddChild("PlayerTail", V(-.2f, -.42f, 0)).Add(new ParticleSystem
+        {
+            PlaysOnEnable = false,
+            IsLooping = true,
+            Rate = 14,
+            Shape = SpriteShape.Puff,
+            Color = Color.Hex(Paints.Cream, .55f),
+            Fade = Gradient.FadeOut,
+            Box = V(.1f, 0, .36f),
+            Speed = (.2f, .6f),
+            Spread = 50,
+            Lifetime = (.3f, .5f),
+            Size = (.16f, .26f),
+            EndScale = 2,
+        });
+        root.Add(new Animator(HeroClips.Graph));
     }
 
-    private static AnimatorGraph BuildGraph()
+    private static void AddWardrobe(SceneObject anchor, string kind, IReadOnlyList<Model> items, Vector3 tilt, int shown)
     {
-        Clip idle = new("player@Idle"), run = new("player@Run"), get = new("player@Get", 0.3f), die = new("player@Die");
-        Clip reborn = new("player@Reborn", 0.5f), success = new("player@Success"), leave = new("player@LevelOut");
-        Clip shot = new("player@Shot"), cloth = new("player@Cloth");
-        return new AnimatorGraph(idle)
-            .Link(null, leave, 0.05f, When.Is("LevelOut"))
-            .Link(null, die, 0.05f, When.Is("Die"))
-            .Link(die, reborn, 0, When.Not("Die"))
-            .Link(reborn, idle, 0.1f, When.Ended)
-            .Link(null, shot, 0.05f, When.Is("Shot"))
-            .Link(shot, idle, 0.1f, When.Not("Shot"))
-            .Link(null, cloth, 0.1f, When.Is("Cloth"), When.Not("LevelOut"))
-            .Link(cloth, idle, 0.1f, When.Not("Cloth"))
-            .Link(null, success, 0.1f, When.Is("Success"), When.Not("Cloth"), When.Not("LevelOut"))
-            .Link(idle, get, 0, When.Triggered("Get"))
-            .Link(run, get, 0, When.Triggered("Get"))
-            .Link(get, idle, 0.05f, When.Ended)
-            .Link(idle, run, 0.05f, When.Is("Move"))
-            .Link(run, idle, 0.1f, When.Not("Move"));
+        anchor.LocalEuler = tilt;
+        for (int number = 1; number <= items.Count; number++)
+            items[number - 1].AddTo(anchor, $"{kind}{number}").IsActive = number == shown;
     }
 }

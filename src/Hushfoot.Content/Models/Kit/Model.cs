@@ -12,7 +12,7 @@ public sealed class Model(string name, Shape? shape, Vector3 pivot = default, Mo
 
     private readonly string name = name;
     private readonly List<Model> parts = [];
-    private readonly Mesh? mesh = shape is null ? null : new Mesh(() => shape.Placed(At(-pivot)));
+    private readonly Mesh? mesh = shape is { } own ? new Mesh(() => own.Placed(At(-pivot))) : null;
 
     public Model With(Model part)
     {

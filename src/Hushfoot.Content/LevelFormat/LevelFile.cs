@@ -3,13 +3,13 @@ namespace Hushfoot.Content;
 /// <summary>A level as it is written: the asset that the game loads, and what only designers and tools read. See docs/levels.md.</summary>
 /// <param name="Name">The file's name without its extension, such as "level12".</param>
 /// <param name="Rows">The picture, back row first, one character for each cell.</param>
-/// <param name="Via">Cells that the route planner must pass, in order.</param>
+/// <param name="Via">Hints for the route planner: cells to pass and times to wait for, in order.</param>
 public sealed record LevelFile(
     string Name,
     string Idea,
     IReadOnlyList<string> Rows,
     LevelScriptObject Asset,
-    IReadOnlyList<Vector2> Via,
+    IReadOnlyList<RouteStep> Via,
     IReadOnlyList<RouteStep> Route)
 {
     /// <exception cref="LevelFormatException">The text is malformed.</exception>

@@ -9,7 +9,7 @@ internal sealed partial class LevelParser(string name)
     private const string CommentMark = "//";
 
     private readonly List<string> rows = [];
-    private readonly List<Vector2> via = [];
+    private readonly List<RouteStep> via = [];
     private readonly List<RouteStep> route = [];
 
     /// <summary>What each character of the picture stands for. The property lines add the letters and digits.</summary>
@@ -89,25 +89,19 @@ internal sealed partial class LevelParser(string name)
             "platform" => line => ReadMover(line, CellType.MoveGround),
             "slider" => line => ReadMover(line, CellType.MoveWall),
             "difficulty" => line => difficulty = line.ToNumber(line.Next("the number")),
-            "via" => ReadVia,
-            "route" => ReadRoute,
+            "via" => line => ReadSteps(line, via),
+            "route" => line => ReadSteps(line, route),
             _ => throw line.Error($"\"{kind}\" is not a property"),
         };
         read(line);
     }
 
-    private void ReadVia(PropertyLine line)
-    {
-        while (line.HasMore)
-            via.Add(ToPlace(line, line.Next("a cell")));
-    }
-
-    private void ReadRoute(PropertyLine line)
+    private void ReadSteps(PropertyLine line, List<RouteStep> steps)
     {
         while (line.HasMore)
         {
             string word = line.Next("a step");
-            route.Add(word.StartsWith(RouteStep.WaitPrefix, StringComparison.Ordinal)
+            steps.Add(word.StartsWith(RouteStep.WaitPrefix, StringComparison.Ordinal)
                 ? RouteStep.WaitUntil(line.ToNumber(word[RouteStep.WaitPrefix.Length..]))
                 : new RouteStep(ToPlace(line, word)));
         }

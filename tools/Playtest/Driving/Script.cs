@@ -39,6 +39,7 @@ public static class Script
             ["type", _, ..] => () => game.Type(rest),
             ["key", var name] => () => game.Key(KeyNamed(name)),
             ["clock", var seconds] => () => game.Clock(Number(seconds)),
+            ["play"] => game.Play,
             ["restart"] => game.Restart,
             ["shot", _, ..] => () => game.Shot(rest),
             ["state"] => () => output.WriteLine(game.State().ToJson()),

@@ -1,0 +1,21 @@
+namespace Hushfoot.Playtest;
+
+public sealed partial class Driver
+{
+    /// <summary>Waits for the start overlay, then steers along the level's stored route until the sub level is won.</summary>
+    /// <exception cref="PlaytestException">The hero died or got stuck.</exception>
+    public void Play() => Perform("play", () =>
+    {
+        var level = WaitForLevel();
+        var board = new Board(level);
+        if (new RouteFollower(this, board, Manner.Exact).Play(level.Route) is { IsWon: false } outcome)
+            throw new PlaytestException($"{level.Name} was not won: {outcome}.");
+    });
+
+    /// <summary>Waits until a level stands ready for its first touch.</summary>
+    public LevelFile WaitForLevel()
+    {
+        WaitUntil(RouteFollower.IsWaitingForTouch, what: "a level that waits for its first touch");
+        return Resources.Load<LevelFile>(LevelScriptObject.PathOf(LevelManager.Instance.LoadedLevel));
+    }
+}

@@ -6,6 +6,7 @@ internal static class Program
         Usage: Playtest VERB [options]
 
           run SCRIPT                 plays a script, one command a line; - reads standard input
+          levels [FILE...]           checks levels and replays their routes; --plan writes new routes, --sheet DIR draws them
           gallery DIR [--only NAME]  saves a picture of every screen, and checks its labels and buttons
 
         Options: --seed N, --data-dir DIR, --date 2027-01-04T12:00:00, --language english|chinese|chinesetraditional,
@@ -21,6 +22,7 @@ internal static class Program
             return args.FirstOrDefault() switch
             {
                 "run" => RunVerb.Run(arguments),
+                "levels" => LevelsVerb.Run(arguments),
                 "gallery" => GalleryVerb.Run(arguments),
                 "--help" => ShowUsage(Console.Out, exitCode: 0),
                 _ => ShowUsage(Console.Error, exitCode: 1),

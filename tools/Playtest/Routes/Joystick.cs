@@ -25,7 +25,7 @@ internal sealed class Joystick(Driver game)
                 break;
             case 1:
                 // The first movement only puts the stick under the thumb.
-                centre += Vector2.UnitY;
+                centre.Y += UiSystem.DragThreshold + 1;
                 game.Move(centre);
                 break;
             case 2:

@@ -31,7 +31,7 @@ internal sealed class MissionTally
     private void Measure()
     {
         var position = hub.player!.Owner.Position;
-        var guards = hub.allGuardList.Where(guard => !guard.isGuardDie).Concat<ObjectBase>(hub.allLaserGuardList.Where(laser => !laser.isGuardDie));
+        var guards = hub.allGuardList.Concat<Patroller>(hub.allLaserGuardList).Where(guard => !guard.isGuardDie);
         Add(MissionType.FinishTime, Time.DeltaTime);
         if (guards.Any(guard => Vector3.Distance(guard.Owner.Position, position) <= NearGuard))
             Add(MissionType.StayWithGuardTime, Time.DeltaTime);

@@ -45,7 +45,7 @@ internal sealed class RouteFollower
         Scenes.Find("Canvas/HandlePanel")?.Get<HandlePanel>() is { IsRunning: true }
         && LevelManager.Instance is { isLevelLoading: false, isPause: true, isDie: false, isSuccess: false, player: { } hero }
         && hero.Owner.Get<PlayerActor>().Enabled
-        && Scenes.Find("LoadingScene") is null;
+        && !LoadingScene.Loading;
 
     /// <returns>Null if the hero is alive and has not won when the route ends.</returns>
     public Outcome? Follow(IReadOnlyList<RouteStep> route)

@@ -3,15 +3,15 @@ using static Hushfoot.Content.EntityContent;
 namespace Hushfoot.Content;
 
 /// <summary>The items that act on the hero by themselves: bomb, cannon, spikes and teleport pad.</summary>
-internal static class TrapTemplates
+public static class TrapTemplates
 {
     public const float BlastRadius = 1.5f;
 
-    private const float CannonFires = 0.5f;
+    public const float CannonFires = 0.5f;
     private const float CannonReady = 0.8f;
-    private const float SpikesRise = 0.6f;
-    private const float SpikesSink = 1.6f;
-    private const float SpikesRearm = 1.9f;
+    public const float SpikesRise = 0.6f;
+    public const float SpikesSink = 1.6f;
+    public const float SpikesRearm = 1.9f;
 
     /// <summary>With the hero's own radius this reaches about to the cell's edge.</summary>
     private const float SpikeWidth = 0.6f;

@@ -32,14 +32,16 @@ internal sealed class Mover(Board board, int home, MoveBase item)
             body.Owner.IsActive = false;
         follower.Follow([]);
         hub.player!.Owner.IsActive = false;
-        while (follower.Seconds < Search.Horizon && movers.Count(mover => mover.Film()) > 0)
-            game.Step();
+        for (var filming = movers.ToList(); filming.Count > 0 && follower.Seconds < Search.Horizon + 2; game.Step())
+            filming.RemoveAll(mover => !mover.Film());
         return movers;
     }
 
     public Vector2 PlaceAt(Run run, float seconds) => run.Count == 0 ? board.PlaceOf(home) : TrackOf(run).At(seconds - run.Start);
 
-    public bool IsMoving(Run run, float seconds) => run.Count > 0 && (IsEndless || seconds < run.Start + TrackOf(run).Seconds);
+    public bool IsMoving(Run run, float seconds) => run.Count > 0 && (IsEndless || seconds < run.Start + SecondsOf(run));
+
+    public float SecondsOf(Run run) => TrackOf(run).Seconds;
 
     private Track TrackOf(Run run) => runs[(run.Count - 1) % runs.Count];
 

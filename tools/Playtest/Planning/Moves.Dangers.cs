@@ -5,7 +5,7 @@ namespace Hushfoot.Playtest;
 internal sealed partial class Moves
 {
     /// <summary>How far from a cell's middle a platform may be for the hero to step on or off.</summary>
-    private const float Docking = 0.3f;
+    private const float Docking = 0.2f;
 
     /// <summary>From a moving wall's middle to the nearest place where the hero is left alone.</summary>
     private const float SliderReach = 0.85f;
@@ -30,7 +30,7 @@ internal sealed partial class Moves
 
     /// <summary>Even a careless hero does not walk into a wall that stands waiting for its switch.</summary>
     private bool IsBlocked(World world, Vector2 place) => Array.Exists(sliders, number =>
-        !movers[number].IsEndless && Vector2.Distance(movers[number].PlaceAt(world.Runs[number], float.MaxValue / 100), place) < SliderReach);
+        !movers[number].IsEndless && Vector2.Distance(movers[number].PlaceAt(world.Runs[number], Search.Horizon * 2), place) < SliderReach);
 
     private bool MeetsSlider(World world, Vector2 place, float from, float to)
     {
@@ -90,7 +90,7 @@ internal sealed partial class Moves
         {
             var (mover, run) = (movers[number], move.World.Runs[number]);
             bool isDocked = mover.IsPlatform && mover.Cells.Contains(cell);
-            for (float time = from - run.Lag; isDocked && time < to + Lateness(move) + SampleSeconds; time += SampleSeconds)
+            for (float time = from - run.Lag; isDocked && time < to + Lateness(move) + slack + SampleSeconds; time += SampleSeconds)
                 isDocked = Vector2.Distance(mover.PlaceAt(run, time), board.PlaceOf(cell)) < Docking;
             if (isDocked)
                 return number;

@@ -41,7 +41,9 @@ internal sealed partial class Moves
         {
             if (MeetsSlider(move.World, place, move.Time - slack, move.Time + Lateness(move) + slack))
                 return false;
-            Kill(move, forecast.GuardsHit(place, move.Time, move.Time + Lateness(move)), move.Time);
+
+            // Nobody can harm a hero in a cannon, so a guard that is hit is as good as dead from the start.
+            Kill(move, forecast.GuardsHit(place, move.Time, move.Time + Lateness(move)), -1);
         }
 
         move.Platform = -1;
@@ -66,6 +68,7 @@ internal sealed partial class Moves
                 break;
             case ObjectType.Item_Spike when !(time < move.World.TouchedAt(cell) + Timings.SpikesRearmed):
                 Touch(move, cell, time);
+                KeepBusy(move, time, Timings.SpikesRearmed);
                 if (forecast is not null && beats.Contains(cell))
                     Trap(move, cell, time + Timings.SpikesUp, time + Timings.SpikesDown);
                 break;
@@ -77,10 +80,11 @@ internal sealed partial class Moves
     private bool Press(Move move, int cell, float time)
     {
         int group = board.IdOf(cell);
-        for (var touch = move.World.Last; touch?.Time > time - Timings.SwitchRest; touch = touch.Before)
+        float doubt = forecast is null ? 0 : Manner.Late.Lateness + TrapSlack;
+        for (var touch = move.World.Last; touch?.Time > time - Timings.SwitchRest - doubt; touch = touch.Before)
         {
             if (board[touch.Cell] == ObjectType.Item_Trigger && board.IdOf(touch.Cell) == group)
-                return false;
+                return time - touch.Time < Timings.SwitchRest - doubt;
         }
 
         Touch(move, cell, time);
@@ -99,6 +103,7 @@ internal sealed partial class Moves
             Mover.Run[] runs = [.. move.World.Runs];
             runs[number] = new Mover.Run(runs[number].Count + 1, time, Lateness(move));
             move.World = move.World with { Runs = runs, Setting = move.World.Setting ^ World.Scatter(number) };
+            KeepBusy(move, time, MathF.Min(movers[number].SecondsOf(runs[number]), Timings.LongestBeat));
         }
 
         foreach (int ground in drivenGround[group])
@@ -112,6 +117,8 @@ internal sealed partial class Moves
     {
         Touch(move, cell, time);
         move.World = move.World with { Spent = move.World.Spent + World.Scatter(cell) };
+        if (board[cell] == ObjectType.Item_Boom)
+            KeepBusy(move, time, Timings.BombFuse + Timings.BlastSeconds);
         if (forecast is not null && beats.Contains(cell) && board[cell] == ObjectType.Item_CrashGround)
             Trap(move, cell, time + Timings.CrumbleFall, time + Timings.LongestBeat);
     }
@@ -134,7 +141,15 @@ internal sealed partial class Moves
             deaths[guard] = time;
             move.World = move.World with { Deaths = deaths, Setting = move.World.Setting ^ World.Scatter(~guard - 1) };
             move.UpsetsGuards = true;
+            KeepBusy(move, move.Time, time - move.Time);
         }
+    }
+
+    private static void KeepBusy(Move move, float since, float seconds)
+    {
+        float until = since + seconds + Manner.Late.Lateness;
+        if (until > move.World.Busy.Until)
+            move.World = move.World with { Busy = (since, until) };
     }
 
     private static void Touch(Move move, int cell, float time)

@@ -11,14 +11,18 @@ internal sealed class Search(Moves moves, Compass compass, int breadth)
 
     private const float HintWeight = 1000;
 
-    /// <summary>What was set off longer ago than this no longer tells two moves apart.</summary>
-    private const float Memory = 2.5f;
+    /// <summary>Moves that set something off within the same half second compete with each other.</summary>
+    private const float PhasesPerSecond = 2;
 
     /// <summary>A search that has got no nearer to winning for this long will not.</summary>
     private const float Patience = 22;
 
-    private readonly Dictionary<int, Dictionary<(int Cell, int Platform, int Setting, int Hints), List<Move>>> ticks = [];
+    /// <summary>A plainer route is preferred even if it takes this much longer than the quickest.</summary>
+    private const float SecondThoughts = 0.6f;
+
+    private readonly Dictionary<int, Dictionary<Situation, List<Move>>> ticks = [];
     private readonly Dictionary<(int Cell, int Setting, int Goals), Move> upsets = [];
+    private readonly List<Move> winners = [];
 
     /// <summary>The first move of each kind after which the guards may behave differently.</summary>
     public IEnumerable<Move> Upsets => upsets.Values;
@@ -28,18 +32,17 @@ internal sealed class Search(Moves moves, Compass compass, int breadth)
     /// <summary>The move that came nearest to winning.</summary>
     public Move? Furthest { get; private set; }
 
+    private float Deadline => winners.Count > 0 ? winners[0].Time + SecondThoughts : MathF.Min(Horizon, Furthest!.Time + Patience);
+
     public Move? Run(Move start)
     {
         Keep(start);
         var next = new List<Move>();
-        for (int tick = TickOf(start); ticks.Count > 0 && tick * moves.Tick < MathF.Min(Horizon, Furthest!.Time + Patience); tick++)
+        for (int tick = TickOf(start); ticks.Count > 0 && tick * moves.Tick < Deadline; tick++)
         {
             if (!ticks.Remove(tick, out var cells))
                 continue;
-            var batch = cells.Values.SelectMany(kept => kept).ToList();
-            if (batch.Where(move => move.HasWon).MinBy(move => move.Fuss) is { } winner)
-                return winner;
-            foreach (var move in batch)
+            foreach (var move in cells.Values.SelectMany(kept => kept))
             {
                 Visited.Add(move.Cell);
                 if (move.UpsetsGuards && move != start)
@@ -50,13 +53,12 @@ internal sealed class Search(Moves moves, Compass compass, int breadth)
             }
         }
 
-        return null;
+        return winners.MinBy(winner => winner.Fuss + winner.Time);
     }
 
-    private static bool AreAlike(Move one, Move other) =>
-        one.Goals == other.Goals && one.World.Spent == other.World.Spent && Freshness(one) == Freshness(other);
+    private static bool AreAlike(Move one, Move other) => one.Goals == other.Goals && one.World.Spent == other.World.Spent;
 
-    private static int Freshness(Move move) => move.World.Last is { } touch && move.Time - touch.Time < Memory ? (int)(touch.Time * 3) : -1;
+    private static int PhaseOf(Move move) => move.Time < move.World.Busy.Until ? (int)(move.World.Busy.Since * PhasesPerSecond) : -1;
 
     private static bool IsBetter(Move one, Move other) => one.ToGo != other.ToGo ? one.ToGo < other.ToGo : one.Fuss < other.Fuss;
 
@@ -64,15 +66,17 @@ internal sealed class Search(Moves moves, Compass compass, int breadth)
 
     private void Keep(Move move)
     {
-        if (!move.HasWon && compass.IsStranded(move))
+        if (move.HasWon)
+            winners.Add(move);
+        if (move.HasWon || compass.IsStranded(move))
             return;
-        move.ToGo = move.HasWon ? float.MinValue : compass.Tour(move.Cell, move.Goals) - move.Hints * HintWeight;
+        move.ToGo = compass.Tour(move.Cell, move.Goals) - move.Hints * HintWeight;
         if (Furthest is null || move.ToGo < Furthest.ToGo)
             Furthest = move;
 
         if (!ticks.TryGetValue(TickOf(move), out var cells))
             ticks[TickOf(move)] = cells = [];
-        var key = (move.Cell, move.Platform, move.World.Setting, move.Hints);
+        var key = new Situation(move.Cell, move.Platform, move.World.Setting, PhaseOf(move), move.Hints);
         if (!cells.TryGetValue(key, out var kept))
             cells[key] = kept = [];
 
@@ -102,4 +106,6 @@ internal sealed class Search(Moves moves, Compass compass, int breadth)
         // Variants that hold the same stars must not crowd out all other orders of collecting them.
         return siblings >= breadth / 2 ? worstSibling : kept.Count >= breadth ? worst : -1;
     }
+
+    private readonly record struct Situation(int Cell, int Platform, int Setting, int Phase, int Hints);
 }

@@ -1,25 +1,25 @@
 namespace Hushfoot.Playtest;
 
-/// <summary>What the planner needs to know of the items that the hero sets off, in seconds and cells. PlannerTests holds it to the game.</summary>
+/// <summary>What the planner needs to know of the items that the hero sets off, in seconds and cells.</summary>
 internal static class Timings
 {
     public const float CrumbleFall = CrashGround.ShakeSeconds;
 
-    public const float SpikesUp = 0.6f;
-    public const float SpikesDown = 1.6f;
-    public const float SpikesRearmed = 1.9f;
+    public const float SpikesUp = TrapTemplates.SpikesRise;
+    public const float SpikesDown = TrapTemplates.SpikesSink;
+    public const float SpikesRearmed = TrapTemplates.SpikesRearm;
 
     public const float BombFuse = ItemBoom.FuseSeconds;
     public const float BlastSeconds = ItemBoom.BlastSeconds;
-    public const float BlastRadius = 1.5f;
+    public const float BlastRadius = TrapTemplates.BlastRadius;
 
-    /// <summary>A switch ignores presses for a second; the rest is for a hero who makes up time.</summary>
-    public const float SwitchRest = 1.3f;
+    /// <summary>How long a switch ignores further presses.</summary>
+    public const float SwitchRest = 1;
 
     /// <summary>How far from its middle a cannon or a pad takes hold of the hero.</summary>
     public const float CatchDistance = 0.55f;
 
-    public const float CannonLoad = 0.52f;
+    public const float CannonLoad = TrapTemplates.CannonFires + 0.02f;
     public const float FlightFactor = 2.48f;
 
     /// <summary>Game time: the jump takes twice as long, in slow motion.</summary>

@@ -21,6 +21,9 @@ internal sealed record World
     /// <summary>A hash of how the gates and moving items stand.</summary>
     public int Setting { get; init; }
 
+    /// <summary>While something that the hero set off is running its course, it matters when that was.</summary>
+    public (float Since, float Until) Busy { get; init; }
+
     public float TouchedAt(int cell)
     {
         var touch = Last;

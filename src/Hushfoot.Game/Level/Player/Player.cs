@@ -27,9 +27,11 @@ public sealed partial class Player : ObjectBase
 
     private SceneObject? realParent;
     private SceneObject navGo = null!;
-    private Guard? tempGuard;
     private Vector3 startCell;
     private bool prev_isStayWithGuard;
+
+    /// <summary>The guard whose light caught the hero.</summary>
+    public Guard? tempGuard { get; private set; }
 
     public PhysicsBody rb { get; private set; } = null!;
 

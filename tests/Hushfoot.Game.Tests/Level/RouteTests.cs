@@ -1,0 +1,64 @@
+namespace Hushfoot.Game.Tests;
+
+public class RouteTests
+{
+    private const string Corridor = "A guard between the hero and the way out.\n\n# # # # # # # #\n@ * . . . a A !\n# # # # # # # #\n\nguard Aa stand\n";
+
+    [Theory]
+    [InlineData("cannons")]
+    [InlineData("crumble")]
+    [InlineData("ferries")]
+    [InlineData("gates")]
+    [InlineData("hunt")]
+    [InlineData("lasers")]
+    [InlineData("pads")]
+    [InlineData("sliders")]
+    [InlineData("spikes")]
+    [InlineData("traps")]
+    public void ThePlannerFindsARouteThatPlaysTheSameWhereverTheLevelComesUp(string name)
+    {
+        string file = Path.Combine(AppContext.BaseDirectory, "Level", "Fixtures", $"{name}.txt");
+        var level = LevelLab.Plan(LevelFile.Parse(name, File.ReadAllText(file)));
+
+        var first = Play(level, subLevel: 1, seed: 1, secondsOnOverlay: 0);
+        var later = Play(level, subLevel: 3, seed: 2, secondsOnOverlay: 1.7);
+
+        Assert.Equal(first.Seconds, later.Seconds, 0.04);
+        Assert.Equal(first.Bearings, later.Bearings, (one, other) => MathF.Abs(Rotations.Delta(one, other)) < 5);
+    }
+
+    [Theory]
+    [InlineData("route 7,1", "seen by guard A (then at 6.0,1.0) at 1.")]
+    [InlineData("route 0,0", "blocked on the way to 0,0")]
+    [InlineData("route 1,1", "the route ended with 0 stars left")]
+    public void AFailedRouteSaysWhatWentWrong(string route, string expected)
+    {
+        using var game = LevelLab.Open(LevelFile.Parse("corridor", Corridor + route));
+
+        Assert.Contains(expected, Assert.Throws<PlaytestException>(game.Play).Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void TheCheckRefusesAMirroredLevelAnUnsafeStartAndARouteThatJustMakesIt()
+    {
+        var original = LevelFile.Parse("original", "One way.\n\n@ * . #\n# ~ . !");
+        var mirrored = LevelFile.Parse("mirrored", "The other way.\n\n# . * @\n! . ~ #");
+        var exposed = LevelFile.Parse("exposed", "In the light.\n\n@ . . A . . . . a !\n\nguard Aa");
+        var hasty = LevelFile.Parse("hasty", "Dawdling on spikes.\n\n@ + . !\n\nroute 1,0 until:0.55 3,0");
+        var check = new LevelCheck([original]);
+
+        Assert.Contains(check.Run(mirrored).Faults, fault => fault.Contains("that of original", StringComparison.Ordinal));
+        Assert.Contains(check.Run(exposed).Faults, fault => fault.Contains("not safe", StringComparison.Ordinal));
+        Assert.True(check.Run(hasty) is { Won: true, Forgiving: false, Careless: "won" });
+    }
+
+    private static (double Seconds, List<float> Bearings) Play(LevelFile level, int subLevel, int seed, double secondsOnOverlay)
+    {
+        using var game = LevelLab.Open(level, new DriverOptions { Seed = seed }, subLevel);
+        game.WaitForLevel();
+        game.Wait(secondsOnOverlay);
+        double start = Time.Now;
+        game.Play();
+        return (Time.Now - start, LevelManager.Instance.allLaserGuardList.ConvertAll(laser => laser.Owner.GetDescendant("head").Euler.Y));
+    }
+}

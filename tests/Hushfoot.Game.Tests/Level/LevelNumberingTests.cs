@@ -11,7 +11,7 @@ public class LevelNumberingTests
     public void TheLastBigLevelLeadsIntoEndlessCyclesThatKeepCounting()
     {
         using var game = new Driver(new() { Preferences = { ["CurrentBigLevel"] = 35, ["CurrentShowBigLevel"] = 35 } });
-        var hub = Instance;
+        var hub = LevelManager.Instance;
         var played = new List<RealLevelTemplate>();
         for (int step = 0; step < 4 + 33 * 4; step++)
         {
@@ -28,7 +28,7 @@ public class LevelNumberingTests
     public void EachModeKeepsItsPlaceWhileTheOtherIsPlayedButANewDayStartsOver()
     {
         using var game = new Driver(new() { Date = Sunday });
-        var hub = Instance;
+        var hub = LevelManager.Instance;
         hub.SetCurrentLevelToNext();
         hub.AddBigLevelCoin(5);
         hub.IsUseEnergyThisBigLevel = true;

@@ -15,12 +15,15 @@ internal sealed class Compass
     /// <summary>From each cell to each goal and, last, to the exit.</summary>
     private readonly float[][] distances;
 
-    private readonly Dictionary<(int Cell, int Goals), float> tours = [];
+    /// <summary>By the goals held, then by cell; 0 where it has not been worked out yet.</summary>
+    private readonly float[]?[] tours;
+
     private readonly Dictionary<(int Cell, int Gone), int> reaches = [];
 
     public Compass(Board board)
     {
         this.board = board;
+        tours = new float[]?[board.AllGoals];
         int groups = board.All(ObjectType.Item_Trigger).Select(board.IdOf).DefaultIfEmpty().Max();
         steps = [.. Enumerable.Range(0, board.Count).Select(cell => Enumerable.Range(0, 1 << groups)
             .SelectMany(setting => board.WaysFrom(cell, setting << 1))
@@ -45,7 +48,8 @@ internal sealed class Compass
     {
         if (goals == board.AllGoals)
             return distances[^1][cell];
-        if (tours.TryGetValue((cell, goals), out float shortest))
+        ref float shortest = ref (tours[goals] ??= new float[board.Count])[cell];
+        if (shortest > 0)
             return shortest;
 
         shortest = float.MaxValue;
@@ -55,7 +59,7 @@ internal sealed class Compass
                 shortest = MathF.Min(shortest, distances[goal][cell] + Tour(board.Goals[goal], goals | 1 << goal));
         }
 
-        return tours[(cell, goals)] = shortest;
+        return shortest;
     }
 
     /// <summary>The hero has broken the only way to something that it still needs.</summary>

@@ -10,6 +10,7 @@ internal sealed class Search(Moves moves, Compass compass, int breadth)
     public const float Horizon = 54;
 
     private const float HintWeight = 1000;
+    private const int FrontRunnersPerBreadth = 120;
 
     /// <summary>Moves that set something off within the same half second compete with each other.</summary>
     private const float PhasesPerSecond = 2;
@@ -42,7 +43,7 @@ internal sealed class Search(Moves moves, Compass compass, int breadth)
         {
             if (!ticks.Remove(tick, out var cells))
                 continue;
-            foreach (var move in cells.Values.SelectMany(kept => kept))
+            foreach (var move in Cull(cells.Values.SelectMany(kept => kept)))
             {
                 Visited.Add(move.Cell);
                 if (move.UpsetsGuards && move != start)
@@ -61,6 +62,14 @@ internal sealed class Search(Moves moves, Compass compass, int breadth)
     private static int PhaseOf(Move move) => move.Time < move.World.Busy.Until ? (int)(move.World.Busy.Since * PhasesPerSecond) : -1;
 
     private static bool IsBetter(Move one, Move other) => one.ToGo != other.ToGo ? one.ToGo < other.ToGo : one.Fuss < other.Fuss;
+
+    /// <summary>The front runners, and behind them just the best move in each place.</summary>
+    private IEnumerable<Move> Cull(IEnumerable<Move> batch)
+    {
+        var places = new HashSet<(int Cell, int Setting)>();
+        return batch.OrderBy(move => move.ToGo)
+            .Where((move, rank) => places.Add((move.Cell, move.World.Setting)) || rank < breadth * FrontRunnersPerBreadth);
+    }
 
     private int TickOf(Move move) => (int)(move.Time / moves.Tick + 0.01f);
 

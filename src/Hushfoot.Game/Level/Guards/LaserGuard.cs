@@ -45,8 +45,14 @@ public sealed class LaserGuard : Patroller
         base.RealStart();
 
         // Markers are told to start too, and share the guard's id.
-        if (leg is not null)
-            RestartCycles();
+        if (leg is null)
+            return;
+
+        // The cycles ran while the level came in, and it must start the same however long that took.
+        isLaserOn = false;
+        headGo.LocalRotation = Quaternion.Identity;
+        HoldLockedHead();
+        SetLaserHeadAction();
     }
 
     /// <summary>Builds both cycles anew for the current leg. Each round of the head starts the firing over, which may cut it short.</summary>

@@ -3,15 +3,13 @@ namespace Hushfoot.Playtest;
 /// <summary>A thumb on the game's floating stick. Each call is for the coming frame.</summary>
 internal sealed class Joystick(Driver game)
 {
-    /// <summary>The frames from the press until the hero moves: the stick is put down, centred and aimed.</summary>
-    public const int FramesToStart = 3;
+    /// <summary>The frames from the press until the hero moves: the stick is put down, then centred.</summary>
+    public const int FramesToStart = 2;
 
     private const float Radius = 150;
 
     private Vector2 centre;
     private int heldFrames;
-
-    public bool IsPushed => heldFrames > FramesToStart;
 
     /// <param name="direction">A unit vector, y up the screen.</param>
     /// <param name="strength">0 to 1.</param>
@@ -27,10 +25,6 @@ internal sealed class Joystick(Driver game)
                 // The first movement only puts the stick under the thumb.
                 centre.Y += UiSystem.DragThreshold + 1;
                 game.Move(centre);
-                break;
-            case 2:
-                // The hero sets off the way it faces, so it is turned first.
-                game.Move(centre + direction);
                 break;
             default:
                 game.Move(centre + direction * Radius * strength);

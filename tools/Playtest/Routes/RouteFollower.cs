@@ -58,11 +58,10 @@ internal sealed class RouteFollower
 
         for (int i = 0; i < route.Count && outcome is null; i++)
         {
-            var next = i + 1 < route.Count ? route[i + 1] : RouteStep.WaitUntil(0);
             if (route[i].Until is { } until)
                 Wait(until + manner.Lateness);
             else
-                Walk(route[i].To, isStopping: next.Until > Seconds || i + 1 == route.Count);
+                Walk(route[i].To);
         }
 
         stick.Release();
@@ -86,10 +85,12 @@ internal sealed class RouteFollower
             Step();
     }
 
-    private void Walk(Vector2 to, bool isStopping)
+    private void Walk(Vector2 to)
     {
         var (closest, lastProgress) = (float.MaxValue, Seconds);
-        var stride = Vector2.Zero;
+
+        // Half a frame's walk: one more frame would overshoot by more.
+        float nearEnough = Timings.WalkSpeed(board) * FrameTime.FrameDuration * 0.55f;
         while (outcome is null)
         {
             if (IsCarried)
@@ -98,10 +99,8 @@ internal sealed class RouteFollower
                 return;
             }
 
-            // The hero answers a turn one frame late, but stops at once.
-            var place = Place;
-            var way = to - place - (isStopping ? Vector2.Zero : stride);
-            if (way.Length() <= MathF.Max(0.02f, stride.Length() * 0.55f))
+            var way = to - Place;
+            if (way.Length() <= nearEnough)
                 return;
             if (way.Length() < closest - LeastProgress)
                 (closest, lastProgress) = (way.Length(), Seconds);
@@ -111,7 +110,6 @@ internal sealed class RouteFollower
             // Half a stick under the double-speed buff keeps the route's timing.
             stick.Push(Vector2.Normalize(way * new Vector2(1, -1)), manner.Stick / actor.SpeedRatio);
             Step();
-            stride = stick.IsPushed ? Place - place : Vector2.Zero;
         }
     }
 

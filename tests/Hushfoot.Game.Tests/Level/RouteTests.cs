@@ -2,7 +2,8 @@ namespace Hushfoot.Game.Tests;
 
 public class RouteTests
 {
-    private const string Corridor = "A guard between the hero and the way out.\n\n# # # # # # # #\n@ * . . . a A !\n# # # # # # # #\n\nguard Aa stand\n";
+    private const string Corridor =
+        "A guard between the hero and the way out.\n\n# # # # # # # #\n@ * . . . a A !\n# # # # # # # #\n\nguard Aa stand\n";
 
     [Theory]
     [InlineData("cannons")]

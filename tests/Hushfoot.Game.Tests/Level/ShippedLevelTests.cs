@@ -32,7 +32,8 @@ public class ShippedLevelTests
             Assert.Equal(($"level{subLevel}", $"1_{subLevel}", theme), (level.Name, hub.GetCurrentShowLevel(), hub.GetCurrentColorIndex()));
             Assert.NotEqual(oldStyle, hub.currentAniNo);
             Assert.DoesNotContain(oldPieces, piece => piece.IsAlive());
-            var walls = Enumerable.Range(0, level.Asset.map.Count).Where(cell => level.Asset.GetTypeByData(level.Asset.map[cell]) == ObjectBase.ObjectType.Wall);
+            var walls = Enumerable.Range(0, level.Asset.map.Count)
+                .Where(cell => level.Asset.GetTypeByData(level.Asset.map[cell]) == ObjectBase.ObjectType.Wall);
             Assert.Equal(walls.Select(level.Asset.GetLocalPosition), Scenes.Get("Current/GameLayer/Static").Children.Select(wall => wall.Position));
         }
     }

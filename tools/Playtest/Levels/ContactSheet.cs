@@ -65,7 +65,8 @@ internal static class ContactSheet
     private static void DrawRoute(SKCanvas canvas, Board board)
     {
         using var dots = SKPathEffect.CreateDash([1, 5], 0);
-        using var paint = new SKPaint { Color = SKColors.Black.WithAlpha(150), IsAntialias = true, IsStroke = true, StrokeWidth = 2.5f, StrokeCap = SKStrokeCap.Round };
+        using var paint = new SKPaint { Color = SKColors.Black.WithAlpha(150), IsAntialias = true, IsStroke = true, StrokeWidth = 2.5f };
+        paint.StrokeCap = SKStrokeCap.Round;
         var last = board.PlaceOf(board.Start);
         foreach (var step in board.File.Route)
         {

@@ -33,13 +33,15 @@ internal sealed class Compass
             .ToList())];
 
         // A star that is taken in flight leads on to where the flight ends.
-        foreach (var flight in board.All(ObjectType.Item_Cannon).Select(cannon => board.Carry(cannon, 0)).Where(flight => flight[^1] != Board.Nowhere))
+        var flights = board.All(ObjectType.Item_Cannon).Select(cannon => board.Carry(cannon, 0));
+        foreach (var flight in flights.Where(flight => flight[^1] != Board.Nowhere))
         {
             foreach (var (number, star) in flight.Index().Where(entry => IsSought(entry.Item)))
                 steps[star].AddRange(flight.Skip(number + 1).Where(entered => entered == flight[^1] || IsSought(entered)));
         }
 
-        var sources = Enumerable.Range(0, board.Count).SelectMany(cell => steps[cell].Select(next => (cell, next))).ToLookup(step => step.next, step => step.cell);
+        var sources = Enumerable.Range(0, board.Count).SelectMany(cell => steps[cell].Select(next => (cell, next)))
+            .ToLookup(step => step.next, step => step.cell);
         distances = [.. board.Goals.Append(board.Exit).Select(goal => DistancesTo(goal, sources))];
     }
 

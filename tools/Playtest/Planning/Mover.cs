@@ -27,7 +27,8 @@ internal sealed class Mover(Board board, int home, MoveBase item)
         using var game = LevelLab.Open(board.File, options);
         var follower = new RouteFollower(game, board, Manner.Exact);
         var hub = LevelManager.Instance;
-        List<Mover> movers = [.. hub.allTrigger.OfType<MoveBase>().Select(item => new Mover(board, board.CellAt(board.PlaceOf(item.Owner.Position)), item))];
+        List<Mover> movers = [.. hub.allTrigger.OfType<MoveBase>()
+            .Select(item => new Mover(board, board.CellAt(board.PlaceOf(item.Owner.Position)), item))];
         foreach (var body in hub.allGuardList.Concat<ObjectBase>(hub.allLaserGuardList))
             body.Owner.IsActive = false;
         follower.Follow([]);

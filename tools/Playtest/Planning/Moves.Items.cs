@@ -4,6 +4,9 @@ namespace Hushfoot.Playtest;
 
 internal sealed partial class Moves
 {
+    /// <summary>The longest time between two pieces of breaking ground that still belong to one dash.</summary>
+    private const float DashGap = 0.7f;
+
     private readonly HashSet<int> beats = [.. board.Patrols().SelectMany(board.BeatOf)];
     private readonly ILookup<int, int> drivenGround = board.All(ObjectType.Item_CrashGround).ToLookup(board.IdOf);
 
@@ -117,8 +120,13 @@ internal sealed partial class Moves
     {
         Touch(move, cell, time);
         move.World = move.World with { Spent = move.World.Spent + World.Scatter(cell) };
+        var busy = move.World.Busy;
         if (board[cell] == ObjectType.Item_Boom)
             KeepBusy(move, time, Timings.BombFuse + Timings.BlastSeconds);
+
+        // There is no stopping on breaking ground, so what counts is when the whole dash began.
+        else if (forecast is not null)
+            move.World = move.World with { Busy = (time < busy.Until ? busy.Since : time, MathF.Max(busy.Until, time + DashGap)) };
         if (forecast is not null && beats.Contains(cell) && board[cell] == ObjectType.Item_CrashGround)
             Trap(move, cell, time + Timings.CrumbleFall, time + Timings.LongestBeat);
     }

@@ -76,7 +76,7 @@ internal sealed partial class Moves(Board board, IReadOnlyList<Mover> movers, Fo
         if (!board.CanStandOn(cell) || board.IsWall(cell, from.World.Flipped))
             return null;
         bool isDiagonal = columns != 0 && rows != 0;
-        if (isDiagonal && !(IsPlain(from.Cell) && IsPlain(cell) && IsPlain(board.Beside(from.Cell, columns, 0)) && IsPlain(board.Beside(from.Cell, 0, rows))))
+        if (isDiagonal && !IsOpenSquare(from.Cell, columns, rows))
             return null;
 
         float length = isDiagonal ? MathF.Sqrt(2) : 1;
@@ -101,6 +101,10 @@ internal sealed partial class Moves(Board board, IReadOnlyList<Mover> movers, Fo
         FollowHints(move);
         return arrives ? move : null;
     }
+
+    private bool IsOpenSquare(int corner, int columns, int rows) =>
+        IsPlain(corner) && IsPlain(board.Beside(corner, columns, rows))
+        && IsPlain(board.Beside(corner, columns, 0)) && IsPlain(board.Beside(corner, 0, rows));
 
     /// <summary>Ground on which brushing past sets nothing off.</summary>
     private bool IsPlain(int cell) =>

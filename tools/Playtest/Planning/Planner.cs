@@ -8,9 +8,10 @@ internal sealed class Planner(Board board, DriverOptions options)
 {
     private const float RoomySlack = 0.2f;
     private const float TightSlack = 0.04f;
-    private const int Narrow = 4;
-    private const int Wide = 24;
     private const int ReplaysPerForecast = 3;
+
+    private static readonly (float Slack, bool IsThorough, int Forecasts)[] Passes =
+        [(RoomySlack, false, 3), (TightSlack, false, 10), (TightSlack, true, 2)];
 
     private readonly Compass compass = new(board);
     private readonly List<Mover> movers = Mover.Survey(board, options);
@@ -25,7 +26,7 @@ internal sealed class Planner(Board board, DriverOptions options)
     public List<RouteStep>? CarelessRoute()
     {
         var moves = new Moves(board, movers, null, 0);
-        return new Search(moves, compass, Narrow).Run(moves.Start())?.ToRoute(board);
+        return new Search(moves, compass, isThorough: false).Run(moves.Start())?.ToRoute(board);
     }
 
     /// <exception cref="PlaytestException">There seems to be none.</exception>
@@ -33,10 +34,10 @@ internal sealed class Planner(Board board, DriverOptions options)
     {
         using var forecast = new Forecast(board, [], options);
         Move? winner = null;
-        foreach (var (slack, breadth, forecasts) in new[] { (RoomySlack, Narrow, 3), (TightSlack, Narrow, 10), (TightSlack, Wide, 3) })
+        foreach (var (slack, isThorough, forecasts) in Passes)
         {
             forecastsLeft = forecasts;
-            if (Solve(forecast, null, slack, breadth) is { } found && !(found.Time >= winner?.Time))
+            if (Solve(forecast, null, slack, isThorough) is { } found && !(found.Time >= winner?.Time))
                 (winner, IsRoomy) = (found, slack == RoomySlack);
             if (winner?.Time < CampaignCheck.LongestRoute)
                 break;
@@ -47,12 +48,12 @@ internal sealed class Planner(Board board, DriverOptions options)
 
     /// <param name="forecast">What the guards do after the given move.</param>
     /// <param name="from">Null for the level's start.</param>
-    private Move? Solve(Forecast forecast, Move? from, float slack, int breadth)
+    private Move? Solve(Forecast forecast, Move? from, float slack, bool isThorough)
     {
         var moves = new Moves(board, movers, forecast, slack);
         for (int attempt = 0; attempt < ReplaysPerForecast; attempt++)
         {
-            var search = new Search(moves, compass, breadth);
+            var search = new Search(moves, compass, isThorough);
             if (search.Run(from ?? moves.Start()) is not { } winner)
             {
                 best = best?.Furthest!.ToGo <= search.Furthest?.ToGo || search.Furthest is null ? best : search;
@@ -74,7 +75,7 @@ internal sealed class Planner(Board board, DriverOptions options)
             if (forecastsLeft-- <= 0)
                 return null;
             using var after = new Forecast(board, upset.ToRoute(board), options);
-            return after.IsHeroAlive ? Solve(after, upset, slack, breadth) : null;
+            return after.IsHeroAlive ? Solve(after, upset, slack, isThorough) : null;
         }
     }
 
@@ -98,7 +99,8 @@ internal sealed class Planner(Board board, DriverOptions options)
         var missing = board.Goals.Where(goal => (furthest.Goals & board.GoalBit(goal)) == 0).Append(board.Exit).Select(board.Describe);
         var picture = board.File.Rows.Select((row, y) => string.Join(' ', row.Select((cell, x) =>
             cell is '.' or '*' or '$' or '!' && !best.Visited.Contains(board.CellAt(x, y)) ? '?' : cell)));
-        return $"no route was found. The best try stood at {new RouteStep(board.PlaceOf(furthest.Cell))} after {furthest.Time:0.0} s and still needed "
-            + $"{string.Join(", ", missing)}. {lastFailure}A ? marks where the hero never got safely:\n  {string.Join("\n  ", picture)}";
+        return $"no route was found. The best try stood at {new RouteStep(board.PlaceOf(furthest.Cell))} after {furthest.Time:0.0} s "
+            + $"and still needed {string.Join(", ", missing)}. {lastFailure}"
+            + $"A ? marks where the hero never got safely:\n  {string.Join("\n  ", picture)}";
     }
 }

@@ -4,8 +4,8 @@ namespace Hushfoot.Playtest;
 /// Looks for the quickest safe route by sweeping through time. At each tick it keeps, for every cell and setting of the gates,
 /// only the few moves that are nearest to winning: so the cost is bounded, and every hiding place stays in the running.
 /// </summary>
-/// <param name="breadth">How many moves are kept for each cell.</param>
-internal sealed class Search(Moves moves, Compass compass, int breadth)
+/// <param name="isThorough">Keeps many more moves, at many times the cost.</param>
+internal sealed class Search(Moves moves, Compass compass, bool isThorough)
 {
     public const float Horizon = 54;
 
@@ -20,6 +20,9 @@ internal sealed class Search(Moves moves, Compass compass, int breadth)
 
     /// <summary>A plainer route is preferred even if it takes this much longer than the quickest.</summary>
     private const float SecondThoughts = 0.6f;
+
+    /// <summary>How many moves are kept for each situation.</summary>
+    private readonly int breadth = isThorough ? 12 : 4;
 
     private readonly Dictionary<int, Dictionary<Situation, List<Move>>> ticks = [];
     private readonly Dictionary<(int Cell, int Setting, int Goals), Move> upsets = [];
@@ -66,9 +69,10 @@ internal sealed class Search(Moves moves, Compass compass, int breadth)
     /// <summary>The front runners, and behind them just the best move in each place.</summary>
     private IEnumerable<Move> Cull(IEnumerable<Move> batch)
     {
-        var places = new HashSet<(int Cell, int Setting)>();
+        var places = new HashSet<(int Cell, int Setting, int Phase)>();
         return batch.OrderBy(move => move.ToGo)
-            .Where((move, rank) => places.Add((move.Cell, move.World.Setting)) || rank < breadth * FrontRunnersPerBreadth);
+            .Where((move, rank) => places.Add((move.Cell, move.World.Setting, isThorough ? PhaseOf(move) : 0))
+                || rank < breadth * FrontRunnersPerBreadth);
     }
 
     private int TickOf(Move move) => (int)(move.Time / moves.Tick + 0.01f);

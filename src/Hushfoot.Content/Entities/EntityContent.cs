@@ -5,9 +5,6 @@ internal static class EntityContent
 {
     public const string Prefabs = "Entities/Prefabs/";
 
-    /// <summary>The top of the floor, as seen from something that stands on it.</summary>
-    public static readonly Vector3 Floor = new(0, -0.5f, 0);
-
     public static void Register(ContentCatalog catalog)
     {
         HeroTemplates.Register(catalog);

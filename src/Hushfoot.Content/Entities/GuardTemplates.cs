@@ -1,4 +1,6 @@
 using static Hushfoot.Content.EntityContent;
+using static Hushfoot.Content.Figures;
+using static Hushfoot.Content.Glints;
 
 namespace Hushfoot.Content;
 
@@ -8,14 +10,19 @@ internal static class GuardTemplates
     /// <summary>How near the hero, a wall or spikes may come. At half a cell a guard would touch both sides of a corridor.</summary>
     private const float Reach = 0.35f;
 
-    private static readonly Mesh Figure = new(() => ShapeKit.Box(0.7f, 1, 0.7f, 0.2f));
-    private static readonly AnimatorGraph Graph = BuildGraph();
+    private const float WatcherScale = 1.05f;
+    private const float WatcherLean = 14;
+    private const float BeamHeight = 0.1f;
+
+    /// <summary>Brings the lens to the height of the beam.</summary>
+    private const float GunnerScale = (0.5f + BeamHeight) / Owls.LensHeight;
 
     private static readonly Stroke[] Beam =
     [
         new(0.62f, Color.Hex(0xFF2858, 0.7f), IsSoft: true, Cover: 0.5f), new(0.13f, 0xFF4070), new(0.055f, Color.White),
     ];
 
+    private static readonly Stroke[] Aim = [new(0.045f, Color.Hex(0xFF6C90, 0.75f))];
     private static readonly Stroke[] Path = [new(0.05f, Color.White.WithAlpha(0.55f))];
 
     public static void Register(ContentCatalog catalog) => catalog
@@ -30,6 +37,7 @@ internal static class GuardTemplates
     private static void Watcher(SceneObject root)
     {
         AddBody(root).Add(new GuardCollider(root.Add<Guard>()));
+        AddGuardian(root, OwlClips.Watcher, 0x6A54D0, 0xC9BCFF).AddFigure(Owls.Watcher, WatcherScale, new Poise { Lean = WatcherLean });
 
         var light = root.AddChild("Light");
         light.Tag = Tags.EnemyLight;
@@ -40,21 +48,46 @@ internal static class GuardTemplates
 
     private static void Gunner(SceneObject root)
     {
-        AddBody(root).Add(new LaserGuardCollider(root.Add<LaserGuard>()));
+        var guard = root.Add<LaserGuard>();
+        AddBody(root).Add(new LaserGuardCollider(guard));
+        var guardian = AddGuardian(root, OwlClips.Gunner, 0xF0446A, 0xFFC4B8);
+        Owls.Pedestal.AddTo(guardian).LocalPosition = Floor;
+        var head = guardian.AddChild("head");
+        Owls.Gunner.AddTo(head.AddScaled("figure", GunnerScale, Floor));
 
         // The beam runs along the emitter's right axis, which this turn lays along the head's forward axis.
-        var emitter = root.AddChild("head").AddChild("Laser", new Vector3(0, 0.1f, Reach));
+        var emitter = head.AddChild("Laser", new Vector3(0, BeamHeight, Reach));
         emitter.LocalEuler = new Vector3(0, -90, 0);
         emitter.Add(new LineRenderer { Strokes = Beam });
-        root.AddChild("LaserParticle").Add(new ParticleSystem { IsLooping = true, Rate = 40, Shape = SpriteShape.Spark, Color = 0xFF4070 });
+
+        var aim = head.AddChild("aim", new Vector3(0, BeamHeight, 0.55f));
+        var flare = aim.AddChild("flare");
+        flare.Add(SpriteRenderer.Glow(0.55f, 0xFF3050, 0.7f));
+        flare.Add(SpriteRenderer.Spark(0.3f, Color.White));
+        flare.Add(new LensCharge(guard, aim.Add(new LineRenderer { Strokes = Aim })));
+
+        var sparks = Scatter(SpriteShape.Spark, 0, 0.5f, 0.26f, 0.3f, 0xFF4070, Color.White);
+        (sparks.IsLooping, sparks.Rate) = (true, 40);
+        var scorch = root.AddChild("LaserParticle");
+        scorch.Add(sparks);
+        scorch.Add(SpriteRenderer.Glow(0.55f, 0xFF3050, 0.6f));
+        scorch.Add(SpriteRenderer.Spark(0.28f, Color.White));
+    }
+
+    private static SceneObject AddGuardian(SceneObject root, AnimatorGraph graph, params Color[] plumage)
+    {
+        root.AddChild("contact", Floor).Add(SpriteRenderer.Contact(0.85f));
+        var guardian = root.AddChild("Guardian");
+        guardian.Add(new Animator(graph));
+        var feathers = Scatter(SpriteShape.Leaf, 14, 1.3f, 0.4f, 1.1f, plumage);
+        feathers.Gravity = 1.5f;
+        guardian.AddCued("feathers", new Vector3(0, 0.4f, 0), feathers);
+        return guardian;
     }
 
     private static SceneObject AddBody(SceneObject root)
     {
         root.Add(new PhysicsBody { IsKinematic = true });
-        var figure = root.AddChild("Guardian");
-        figure.Add(new Animator(Graph));
-        figure.Add(new MeshRenderer(Figure) { Color = 0x43309E });
 
         // Guards cut neither each other's cones nor beams.
         var body = root.AddChild("Body");
@@ -65,14 +98,5 @@ internal static class GuardTemplates
         // This one only makes a guard drop into a hole instead of sailing over it. It must not shove an invincible hero about.
         body.Add(new CapsuleCollider { Radius = 0.3f, PassesThrough = Tags.Player });
         return body;
-    }
-
-    private static AnimatorGraph BuildGraph()
-    {
-        Clip idle = new("guard@Idle"), walk = new("guard@Walk"), die = new("guard@Die");
-        return new AnimatorGraph(idle)
-            .Link(null, die, 0.05f, When.Is("Die"))
-            .Link(idle, walk, 0.1f, When.Is("Move"))
-            .Link(walk, idle, 0.1f, When.Not("Move"));
     }
 }

@@ -16,14 +16,8 @@ internal static class HeroTemplates
     /// <summary>Enough to hold a rider on a platform that turns round at full speed.</summary>
     private const float Grip = 100;
 
-    private static readonly Clip RingRest = new("circle@Idle");
-    private static readonly Clip RingRun = new("circle@Move");
-
-    private static readonly AnimatorGraph Ring = new AnimatorGraph(RingRest)
-        .Link(RingRest, RingRun, 0.1f, When.Is("Move"))
-        .Link(RingRun, RingRest, 0.1f, When.Not("Move"));
-
-    private static readonly AnimatorGraph Stand = new(new Clip("ground@In", 0.25f), new Clip("ground@Out", 0.25f));
+    private static readonly Gradient RunningTrail = Gradient.Of(Color.Hex(0xFFFFFF, 0.45f), Color.Hex(0xFFF0C0, 0));
+    private static readonly Gradient FlyingTrail = Gradient.Of(0xFFF4B0, Color.Hex(0xFFB030, 0.9f), Color.Hex(0xFF5A4E, 0));
 
     public static void Register(ContentCatalog catalog) => catalog
         .Add(PlayerActor.SlidingMaterial, () => new FrictionMaterial(0))
@@ -41,18 +35,12 @@ internal static class HeroTemplates
         root.Add(new PlayerActor { Speed = Speed, decel = Brake });
         root.Add<PlayerCloth>();
 
-        root.AddChild("Shadow", Floor).Add(SpriteRenderer.Contact(0.55f));
-        root.AddChild("circleLayer", Floor).Add(new Animator(Ring));
-        root.AddChild("petFollow", new Vector3(-0.6f, 0.3f, -0.7f));
-        root.AddChild("Trail", new Vector3(0, -0.3f, 0)).Add(new TrailRenderer { IsSoft = true, Alpha = 0.4f });
-
-        var nav = root.AddChild("nav", Floor);
-        nav.AddChild("navCircle").Add(SpriteRenderer.Pool(0.25f, Color.White, 0.8f));
-        nav.IsActive = false;
-
-        var stand = root.AddChild("playerGround", Floor);
-        stand.Add(new Animator(Stand));
-        stand.IsActive = false;
+        root.AddChild("petFollow", new Vector3(-0.7f, 0.3f, -0.9f));
+        root.AddChild("Trail", new Vector3(0, -0.2f, 0)).Add(new TrailRenderer { IsSoft = true, Width = 0.8f, Gradient = RunningTrail });
+        HeroProps.AddShadow(root);
+        HeroProps.AddRipple(root);
+        HeroProps.AddPointer(root);
+        HeroProps.AddStand(root);
     }
 
     private static void LevelHero(SceneObject root)
@@ -61,22 +49,28 @@ internal static class HeroTemplates
         root.Add<Player>();
 
         // It only lends its colours to the trail during a flight.
-        root.AddChild("ShootTrail").Add(new TrailRenderer { Enabled = false, Gradient = Gradient.Of(0xFFE266, Color.Hex(0xFF7A26, 0)) });
+        root.AddChild("ShootTrail").Add(new TrailRenderer { Enabled = false, Gradient = FlyingTrail });
 
         var sparks = root.AddChild("TransParticle");
-        sparks.Add(new ParticleSystem { IsLooping = true, Rate = 80, Shape = SpriteShape.Spark });
+        sparks.Add(new ParticleSystem
+        {
+            IsLooping = true,
+            Rate = 160,
+            Shape = SpriteShape.Spark,
+            Radius = (0.2f, 0.6f),
+            Speed = (0.3f, 1.2f),
+            Size = (0.3f, 0.6f),
+            Lifetime = (0.25f, 0.45f),
+            EndScale = 0,
+        });
         sparks.IsActive = false;
-
-        var shell = root.AddChild("PlayerShell");
-        shell.Add<InvincibilityShell>();
-        shell.Add(SpriteRenderer.Glow(1, 0xAAFAFF, 0.6f));
-        shell.IsActive = false;
+        HeroProps.AddShield(root);
     }
 
     private static void Follower(SceneObject root)
     {
         var item = root.AddChild("TargetFollowItem");
         item.Add<LockItemRotation>();
-        item.Add(SpriteRenderer.Spark(0.5f, 0xFFD23C));
+        Treasures.Star.AddTo(item.AddFacingCamera(1.35f));
     }
 }

@@ -16,6 +16,14 @@ public static class Figures
         return model.AddTo(pivot.AddScaled("figure", scale, Floor));
     }
 
+    /// <summary>Adds a child whose +z is tilted up towards the camera, for flat things such as stars.</summary>
+    public static SceneObject AddFacingCamera(this SceneObject parent, float scale = 1)
+    {
+        var pivot = parent.AddScaled("poise", scale);
+        pivot.Add(new Poise { Lean = 42, Stance = Stance.Audience });
+        return pivot;
+    }
+
     public static SceneObject AddScaled(this SceneObject parent, string name, float scale, Vector3 position = default)
     {
         var child = parent.AddChild(name, position);

@@ -5,6 +5,9 @@ namespace Hushfoot.Game;
 /// <summary>A guard with a turning head and a beam. Each leg of its path has its own cycle of turning and firing.</summary>
 public sealed class LaserGuard : Patroller
 {
+    /// <summary>How long before the beam comes on the guard shows that it will.</summary>
+    public const float ChargeSeconds = 0.6f;
+
     private const float BeamLength = 100;
     private const float SingleTurnSeconds = 0.5f;
     private const float HoldSeconds = 999;
@@ -25,6 +28,9 @@ public sealed class LaserGuard : Patroller
 
     /// <summary>The fire cycle has the beam switched on.</summary>
     public bool isLaserOn { get; private set; }
+
+    /// <summary>The beam is about to come on.</summary>
+    public bool IsCharging { get; private set; }
 
     /// <summary>Where the beam began when it was last cast, in the world.</summary>
     public Vector3 laserPosition { get; private set; }
@@ -139,10 +145,12 @@ public sealed class LaserGuard : Patroller
     private Sequence BuildCycles(BlockProperty timing)
     {
         KillCycles();
-        Tween.After(timing.fireWaitTime, () => isLaserOn = true)
+        Tween.After(timing.fireWaitTime, () => (isLaserOn, IsCharging) = (true, false))
             .AppendInterval(timing.fireTime)
             .AppendCallback(() => isLaserOn = false)
             .AppendInterval(UntilRestarted)
+            .InsertCallback(0, () => IsCharging = false)
+            .InsertCallback(MathF.Max(0, timing.fireWaitTime - ChargeSeconds), () => IsCharging = timing.fireWaitTime > 0)
             .WithId(FireTween)
             .OwnedBy(Owner);
         var head = Tween.Sequence().AppendInterval(timing.headWaitTime);

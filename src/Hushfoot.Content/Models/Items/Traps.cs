@@ -21,13 +21,13 @@ internal static class Traps
             .Add(Ball(.06f, .06f, .02f), Glowing(0xFFE066), On(.37f, 0, 22) * At(0, .36f, 0)))
         .With("fuse", Tube(.032f, .028f, FuseRoot, V(-.14f, .99f, 0), FuseTip).Painted(Soft(0xF2D3A0)), FuseRoot);
 
-    /// <summary>Fires along +z.</summary>
-    public static Model Cannon { get; } = BuildCannon();
-
     /// <summary>Flat on the floor, pointing along +z.</summary>
     public static Shape Chevron { get; } = Slab(.03f, .06f, 0, .13f, .2f, -.04f, .15f, -.11f, 0, .01f, -.15f, -.11f, -.2f, -.04f)
         .Painted(Glowing(0xFFFFFF))
         .Placed(Turn(0, 90));
+
+    /// <summary>Fires along +z.</summary>
+    public static Model Cannon { get; } = BuildCannon();
 
     public static Model SpikeBed { get; } = new Model("bed", Box(.92f, .12f, .92f, .05f).Painted(Slate).Placed(At(0, -.02f, 0))
             .Add(AtEachHole(Puck(.15f, .06f, .015f)), Glowing(Scarlet, .6f)))

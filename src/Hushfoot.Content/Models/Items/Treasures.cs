@@ -53,6 +53,6 @@ internal static class Treasures
     {
         var swirl = Ball(radius, .03f, radius).Painted(vertex => new Paint(Mix(Rgb(heart), Rgb(rim), vertex.Position.Length() / radius), 0, 1))
             .Add(Tube(.035f, .012f, Spiral(radius * .88f, .6f, 6)).Around(3), Glowing(0xFFFFFF), At(0, .03f, 0));
-        return new Model("ring", frame).With("swirl", swirl, motion: new Motion(Spin: V(0, -110, 0)));
+        return new Model("ring", frame).With("swirl", swirl, default, new Motion(Spin: V(0, -110, 0)));
     }
 }

@@ -32,18 +32,19 @@ internal static class EffectTemplates
 
     private static void StarTaken(SceneObject root)
     {
-        root.Add(Pulse(SpriteShape.Glow, 2.6f, 0.25f, 0xFFD060));
-        root.Add(Pulse(SpriteShape.Ring, 1.9f, 0.35f, Starlight));
-        root.Add(Scatter(SpriteShape.Star, 8, 1.1f, 0.36f, 0.55f, 0xFFD23C, 0xFFF08C));
-        root.Add(Scatter(SpriteShape.Spark, 8, 1.4f, 0.36f, 0.45f, Starlight));
+        var front = root.AddInFront();
+        front.Add(Pulse(SpriteShape.Ring, 2.2f, 0.35f, Starlight));
+        front.Add(Scatter(SpriteShape.Star, 6, 1.6f, 0.32f, 0.55f, 0xFFD23C, 0xFFF08C));
+        front.Add(Scatter(SpriteShape.Spark, 7, 1.9f, 0.36f, 0.45f, Starlight));
         root.DestroyAfter(Seconds);
     }
 
     private static void GuardStruck(SceneObject root)
     {
-        root.Add(Pulse(SpriteShape.Star, 3.2f, 0.18f, Color.White));
-        root.Add(Pulse(SpriteShape.Ring, 3.4f, 0.3f, 0xFFE266));
-        root.Add(Scatter(SpriteShape.Star, 10, 1.7f, 0.42f, 0.5f, 0xFFD23C, 0xFF8A3C, Color.White));
+        var front = root.AddInFront();
+        front.Add(Pulse(SpriteShape.Star, 3.2f, 0.18f, Color.White));
+        front.Add(Pulse(SpriteShape.Ring, 3.4f, 0.3f, 0xFFE266));
+        front.Add(Scatter(SpriteShape.Star, 10, 1.7f, 0.42f, 0.5f, 0xFFD23C, 0xFF8A3C, Color.White));
         root.DestroyAfter(Seconds);
     }
 
@@ -51,8 +52,8 @@ internal static class EffectTemplates
     private static void Finale(SceneObject root)
     {
         root.AddChild("wave", Figures.Floor * 0.9f).Add(Pulse(SpriteShape.Ring, 8, 0.7f, Starlight, Facing.Floor));
-        root.Add(Fountain(SpriteShape.Star, 26, 0.5f, [0xFFD23C, 0xFFF08C]));
-        root.Add(Fountain(SpriteShape.Square, 70, 0.2f, Festive));
+        root.Add(Fountain(SpriteShape.Star, 12, 0.42f, [0xFFD23C, 0xFFF08C]));
+        root.Add(Fountain(SpriteShape.Square, 55, 0.17f, Festive));
         root.DestroyAfter(FinaleSeconds);
     }
 
@@ -63,7 +64,8 @@ internal static class EffectTemplates
         Duration = 0.8f,
         Shape = shape,
         Palette = colors,
-        Spread = 48,
+        Spread = 62,
+        Radius = (1.2f, 1.6f),
         Speed = (7, 14),
         Drag = 2.2f,
         Gravity = 5,

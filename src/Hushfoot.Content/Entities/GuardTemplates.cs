@@ -10,8 +10,7 @@ internal static class GuardTemplates
     /// <summary>How near the hero, a wall or spikes may come. At half a cell a guard would touch both sides of a corridor.</summary>
     private const float Reach = 0.35f;
 
-    private const float WatcherScale = 1.05f;
-    private const float WatcherLean = 14;
+    private const float WatcherScale = 1.08f;
     private const float BeamHeight = 0.1f;
 
     /// <summary>Brings the lens to the height of the beam.</summary>
@@ -22,7 +21,7 @@ internal static class GuardTemplates
         new(0.62f, Color.Hex(0xFF2858, 0.7f), IsSoft: true, Cover: 0.5f), new(0.13f, 0xFF4070), new(0.055f, Color.White),
     ];
 
-    private static readonly Stroke[] Aim = [new(0.045f, Color.Hex(0xFF6C90, 0.75f))];
+    private static readonly Stroke[] Aim = [new(0.06f, Color.Hex(0xFFB4C8, 0.85f))];
     private static readonly Stroke[] Path = [new(0.05f, Color.White.WithAlpha(0.55f))];
 
     public static void Register(ContentCatalog catalog) => catalog
@@ -37,7 +36,7 @@ internal static class GuardTemplates
     private static void Watcher(SceneObject root)
     {
         AddBody(root).Add(new GuardCollider(root.Add<Guard>()));
-        AddGuardian(root, OwlClips.Watcher, 0x6A54D0, 0xC9BCFF).AddFigure(Owls.Watcher, WatcherScale, new Poise { Lean = WatcherLean });
+        AddGuardian(root, OwlClips.Watcher, 0x6A54D0, 0xC9BCFF).AddFigure(Owls.Watcher, WatcherScale, new Poise { Lean = 16, Cheat = 20 });
 
         var light = root.AddChild("Light");
         light.Tag = Tags.EnemyLight;
@@ -53,7 +52,7 @@ internal static class GuardTemplates
         var guardian = AddGuardian(root, OwlClips.Gunner, 0xF0446A, 0xFFC4B8);
         Owls.Pedestal.AddTo(guardian).LocalPosition = Floor;
         var head = guardian.AddChild("head");
-        Owls.Gunner.AddTo(head.AddScaled("figure", GunnerScale, Floor));
+        head.AddFigure(Owls.Gunner, GunnerScale, new Poise { Lean = 16, Cheat = 16 });
 
         // The beam runs along the emitter's right axis, which this turn lays along the head's forward axis.
         var emitter = head.AddChild("Laser", new Vector3(0, BeamHeight, Reach));

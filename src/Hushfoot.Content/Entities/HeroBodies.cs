@@ -5,8 +5,9 @@ namespace Hushfoot.Content;
 /// <summary>The templates of the hero's bodies. Each holds every hat and every scarf, and faces +x as the character does.</summary>
 internal static class HeroBodies
 {
-    private const float Scale = .92f;
+    private const float Scale = .96f;
     private const float Lean = 20;
+    private const float Cheat = 28;
     private const float TurnRate = 24;
 
     /// <summary>Out to the scarf.</summary>
@@ -31,7 +32,8 @@ internal static class HeroBodies
     {
         var clearance = root.AddChild("clearance");
         clearance.Add(new WallClearance(Girth));
-        var figure = clearance.AddFigure(body, Scale, new Poise { Lean = Lean, YawOffset = 90, TurnRate = TurnRate, Stance = Stance.Audience });
+        var poise = new Poise { Lean = Lean, Cheat = Cheat, YawOffset = 90, TurnRate = TurnRate, Stance = Stance.Audience };
+        var figure = clearance.AddFigure(body, Scale, poise);
         AddWardrobe(figure.GetDescendant("head"), "hat", Hats.All, V(-10, 0, 5), shown: 0);
         AddWardrobe(figure.GetDescendant("scarf"), "scarf", Scarves.All, V(7, 0, 0), shown: 1);
         Daze.AddTo(figure).IsActive = false;

@@ -25,6 +25,7 @@ public static class TrapTemplates
 
     private const int Danger = 0xFF3C50;
 
+    private static readonly Material Faint = new() { Color = Color.White.WithAlpha(0.45f) };
     private static readonly Mesh Chevron = new(() => Traps.Chevron);
     private static readonly Mesh BlastEdge = new(() => ShapeKit.Torus(BlastRadius, 0.035f).Painted(ShapeKit.Glowing(Danger)));
 
@@ -63,12 +64,13 @@ public static class TrapTemplates
 
         // The bomb is destroyed soon after it goes off, and takes its particles with it.
         const float Seconds = ItemBoom.BlastSeconds - 0.02f;
-        root.AddCued("BoomParticle", Vector3.Zero,
-            Pulse(SpriteShape.Disc, 2.2f * BlastRadius, Seconds, 0xFFE8A0, Facing.Floor),
-            Scatter(SpriteShape.Puff, 14, BlastRadius * 0.85f, 1.2f, Seconds, 0x6A4478, 0xE8483C),
-            Scatter(SpriteShape.Puff, 16, BlastRadius * 0.6f, 1.3f, Seconds, 0xFF8A2C, 0xFFC83C),
-            Scatter(SpriteShape.Spark, 14, BlastRadius * 1.4f, 0.5f, Seconds, Starlight),
-            Pulse(SpriteShape.Star, 2.4f * BlastRadius, Seconds / 2, Color.White));
+        root.AddCued("BoomParticle", Vector3.Zero, Pulse(SpriteShape.Ring, 2.3f * BlastRadius, Seconds, 0xFFE8A0, Facing.Floor))
+            .AddInFront()
+            .AddCued("fireball", Vector3.Zero,
+                Scatter(SpriteShape.Puff, 16, BlastRadius, 1.4f, Seconds, 0x6A4478, 0xE8483C),
+                Scatter(SpriteShape.Puff, 18, BlastRadius * 0.75f, 1.4f, Seconds, 0xFF8A2C, 0xFFC83C),
+                Scatter(SpriteShape.Spark, 14, BlastRadius * 1.4f, 0.5f, Seconds, Starlight),
+                Pulse(SpriteShape.Star, 2.4f * BlastRadius, Seconds / 2, Color.White));
 
         var blast = root.AddChild("BoomCollider");
         blast.Tag = Tags.Boom;
@@ -135,7 +137,7 @@ public static class TrapTemplates
 
         var top = root.AddChild("top", new Vector3(0, SunkFloor, 0));
         Traps.SpikeBed.AddTo(top).GetChild("blades").LocalScale = new Vector3(1, ItemClips.SpikesAtRest, 1);
-        top.AddChild("warning", new Vector3(0, 0.05f, 0)).Add(SpriteRenderer.Pool(1.2f, Danger, 0)).Cover = 0.8f;
+        top.AddChild("warning").Add(FloorRing(0.95f, Color.Hex(Danger, 0)));
         top.AddCued("glint", new Vector3(0, Traps.SpikeHeight, 0), Scatter(SpriteShape.Spark, 6, 0.6f, 0.36f, 0.3f, Color.White));
 
         var spikes = root.AddChild("spike01");
@@ -151,12 +153,12 @@ public static class TrapTemplates
         root.Add(FloorTrigger(PadWidth, SunkFloor));
 
         var top = new Vector3(0, SunkFloor, 0);
-        var stone = Traps.PadStone.AddTo(root.AddChild("trans", top));
+        var stone = Traps.Pad.AddTo(root.AddChild("trans", top));
         stone.Get<MeshRenderer>().Footprint = Footprint.Land;
-        root.Add(new PadTint(pad, Traps.PadSwirl.AddTo(stone).Get<MeshRenderer>(), GroupMark.AddTo(stone.AddScaled("hub", 0.7f), "mark", 0.04f)));
+        root.Add(new PadTint(pad, stone.Get<MeshRenderer>("pool")));
+        GroupMark.AddTo(stone.AddScaled("hub", 0.75f), "mark", 0.05f).Color = Paints.Ink;
 
-        var light = FloorRing(0.5f, Color.White);
-        root.AddChild("light", top + Vector3.UnitY * 0.03f).Add(light);
+        root.AddChild("light", top).Add(SpriteRenderer.Pool(1, Color.White, 1)).Material = Faint;
         var motes = Twinkles(new Vector3(0.7f, 0.2f, 0.7f), rate: 7, size: 0.3f);
         motes.Drift = Vector3.UnitY * 1.3f;
         root.AddChild("star", top).Add(motes);

@@ -3,7 +3,7 @@ using static Hushfoot.Engine.ShapeKit;
 
 namespace Hushfoot.Content;
 
-/// <summary>How the guards move. No clip turns a living owl's gaze, which has to agree with its cone or its beam.</summary>
+/// <summary>How the guards move. No clip turns a living owl's head, which has to agree with its cone or its beam.</summary>
 internal static class OwlClips
 {
     private const float Waddle = .44f;

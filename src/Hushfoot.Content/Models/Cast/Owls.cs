@@ -67,10 +67,16 @@ internal static class Owls
         var torso = Lathe(0, .06f, .3f, .06f, .48f, .3f, .46f, .72f, .36f, 1.04f, 0, 1.1f).Painted(Shiny(dark, .35f), Shiny(light, .35f))
             .Add(Ball(.3f, .25f, .14f), Soft(belly), At(0, .34f, .335f))
             .Add(chevron.Placed(At(.11f, .39f, .459f)).Mirrored().Add(chevron, At(0, .28f, .468f)), light)
-            .Add(Lathe(0, 0, .15f, 0, .13f, .14f, 0, .42f).Painted(dark, light).Placed(Turn(0, -8, -34) * At(.24f, .88f, .02f)).Mirrored())
+            .Add(Lathe(0, 0, .15f, 0, .13f, .14f, 0, .42f).Painted(light, belly).Placed(Turn(0, -8, -34) * At(.24f, .88f, .02f)).Mirrored())
             .Add(face);
+
+        // Its back is what a careful player sees most of.
         for (int feather = -1; feather <= 1; feather++)
-            torso.Add(Ball(.085f, .04f, .19f), light, At(0, 0, -.14f) * Turn(feather * 24, 25) * At(0, .2f, -.36f));
+        {
+            torso.Add(Ball(.085f, .04f, .19f), Soft(belly), At(0, 0, -.14f) * Turn(feather * 24, 25) * At(0, .2f, -.36f))
+                .Add(chevron, Soft(belly), Size(1.5f) * On(.445f, 180 + feather * 30, feather == 0 ? 8 : 22) * At(0, .6f, 0));
+        }
+
         var wing = Ball(.1f, .3f, .22f).Painted(dark, light).Placed(Turn(0, 14, 10) * At(.45f, .42f, -.03f));
         return new Model("torso", torso, V(0, .1f, 0)).WithPair("wing", wing, Shoulder);
     }

@@ -65,7 +65,7 @@ public static class Bodies
     private static Body Lop()
     {
         var path = new[] { V(.22f, .86f, 0), V(.42f, 1.04f, 0), V(.6f, .88f, .02f), V(.6f, .46f, .06f) };
-        var ear = Sweep(t => new Vector2(.07f + .09f * t, .062f) * MathF.Sqrt(1 - MathF.Pow(t, 8)), V(-.55f, 0, 1), path);
+        var ear = Sweep(t => new Vector2(.075f + .12f * t, .07f) * MathF.Sqrt(1 - MathF.Pow(t, 8)), V(-1, 0, 1), path);
         return new Body(
             Skull: Fur(0xC8B0F4, 0xEADCFF)
                 .Patterned(Within(V(0, -.02f, .42f), V(.17f, .15f, .3f)), Snow)
@@ -84,7 +84,7 @@ public static class Bodies
         var dark = Soft(0x5A2E48);
         var skull = Fur(0xF0602A, 0xFF8C3C)
             .Patterned(point => Within(V(.24f, -.09f, .36f), V(.29f, .25f, .4f))(point with { X = MathF.Abs(point.X) }), Soft(Cream))
-            .Add(Leaf(.24f, .09f, .06f).Placed(Turn(0, 0, -84) * At(.36f, 0, .14f)).Mirrored(), Soft(Cream))
+            .Add(Cone(.13f, .2f).Placed(Size(1, 1, .6f) * Turn(-20, 0, -92) * At(.35f, 0, .16f)).Mirrored(), Soft(Cream))
             .Add(Ball(.085f, .06f, .09f), Soft(Cream), On(Skin - .015f, 0, 6))
             .Add(Ball(.04f, .03f, .03f), Shiny(Ink), On(Skin + .07f, 0, 8))
             .Add(Ball(.036f, .022f, .012f).Placed(On(Skin, 21, 35)).Mirrored(), Soft(Cream));
@@ -103,7 +103,7 @@ public static class Bodies
     {
         var green = Soft(0xA8EC5C);
         var socket = On(.43f, 36, 27);
-        var skull = Fur(0x6CCC50, 0xB4F068).Patterned(Within(V(0, -.2f, .36f), V(.42f, .24f, .4f)), Soft(0xFFF8C8));
+        var skull = Fur(0x6CCC50, 0xB4F068).Patterned(Within(V(0, -.2f, .36f), V(.42f, .22f, .4f)), Soft(0xFFF8C8));
         foreach (var (around, up) in new[] { (100, 30), (-110, 22), (160, 40), (-150, 15), (135, 10), (-80, 50) })
             skull = skull.Patterned(Within(On(Skin, around, up).Translation, .075f), Soft(0x48B060));
         var gaze = Turn(-22, 16) * socket;
@@ -111,7 +111,7 @@ public static class Bodies
             Skull: skull
                 .Add(Ball(.155f).Placed(socket).Mirrored(), green)
                 .Add(Ball(.115f, .115f, .06f).Placed(At(0, 0, .105f) * gaze).Mirrored(), Glowing(0xFFFFFF, .6f))
-                .Add(Arc(Skin - .008f, .011f, -24, 24), Ink, Turn(0, 38) * Size(1, 1, .8f) * At(0, .27f, .17f))
+                .Add(Tube(.012f, .012f, [.. Enumerable.Range(-3, 7).Select(i => On(Skin + .004f, i * 7, 5 + i * i * .9f).Translation)]), Ink)
                 .Add(Cheeks(45)),
             Eyes: Eye(.078f).Placed(At(0, 0, .15f) * gaze).Mirrored(),
             Ear: new Shape(),
@@ -190,7 +190,7 @@ public static class Bodies
             Foot: Box(.2f, .13f, .29f, .055f).Painted(Glazed(0xFF7A5C)).Placed(Turn(10) * At(.18f, .065f, .11f)));
     }
 
-    private static Shape Fur(int low, int high) => Ball(Skin).Add(Ball(.35f, .24f, .34f), At(0, -.26f, 0)).Painted(Soft(low), Soft(high));
+    private static Shape Fur(int low, int high) => Ball(Skin).Painted(Soft(low), Soft(high));
 
     private static Shape Eyes(float size = .08f, float radius = Skin - .012f, float around = 23) =>
         new Shape().Add(Eye(size), On(radius, -around, 19)).Add(Eye(size), On(radius, around, 19));
@@ -217,7 +217,7 @@ public static class Bodies
 
     private static Shape Toes(Paint paint)
     {
-        var toes = new Shape();
+        var toes = Capsule(V(.18f, .06f, .08f), V(.17f, .2f, .06f), .06f).Painted(paint);
         for (int toe = -1; toe <= 1; toe++)
             toes.Add(Ball(.06f, .055f, .15f), paint, At(0, 0, .09f) * Turn(14 + toe * 27) * At(.18f, .055f, .08f));
         return toes;

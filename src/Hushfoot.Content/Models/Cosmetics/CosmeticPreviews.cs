@@ -15,7 +15,7 @@ internal static class CosmeticPreviews
     {
         Register(catalog, "hat/hat", Hats.All, Turn(168) * Turn(0, -16, 6));
         Register(catalog, "body/body", Bodies.All, Turn(166) * Turn(0, -4));
-        Register(catalog, "scarf/scarf", Scarves.All, Turn(186) * Turn(0, -26, -6));
+        Register(catalog, "scarf/scarf", Scarves.All, Turn(190) * Turn(0, -30, -6));
         Register(catalog, "idle/idleAutoCollect", Pets.All, Turn(168) * Turn(0, -8), PetDrop);
     }
 

@@ -40,7 +40,7 @@ public static partial class Hats
         var bow = Bow(.36f).Toned(Glazed(0xFF5C94));
         foreach (var (x, y) in new[] { (.2f, .06f), (.3f, -.08f), (.32f, .13f), (.17f, -.07f) })
             bow = bow.Patterned(point => Vector2.Distance(new(MathF.Abs(point.X), point.Y), new(x, y)) - .032f, Snow);
-        return Hat(new Shape().Add(bow, Turn(0, -10) * At(0, .2f, .1f)).Add(Dome(.12f, .09f), Glazed(0xE8447C), At(0, .03f, .08f)));
+        return Hat(bow.Placed(Turn(0, -16) * At(0, .15f, .13f)));
     }
 
     private static Model Chef() => Hat(new Shape()
@@ -62,10 +62,10 @@ public static partial class Hats
     {
         var curl = Sweep(t => new Vector2(.36f * MathF.Sqrt(Sine(180 * t)), .03f), Vector3.UnitZ,
             V(-.5f, .24f, 0), V(-.44f, .02f, 0), V(0, .01f, 0), V(.44f, .02f, 0), V(.5f, .24f, 0));
+        var crown = Dome(.24f, .3f).Add(Ball(.13f, .17f, .18f).Placed(At(.07f, .2f, 0)).Mirrored()).Painted(Soft(0xC87838), Soft(0xF0B068));
         return Hat(new Shape()
             .Add(curl, Soft(0xB8682E), Soft(0xE09A54))
-            .Add(Ball(.15f, .33f, .21f).Placed(At(.085f, .06f, 0)).Mirrored().Without(Below(0)), Soft(0xC87838), Soft(0xF0B068))
-            .Add(Puck(.238f, .075f, .02f), Soft(0x6A3448), Size(1, 1, .95f) * At(0, .045f, 0))
+            .Add(crown.Patterned(Below(.11f), Soft(0x6A3448)))
             .Add(PuffyStar(.085f, .03f, 6, .6f), Gold, At(0, .13f, .225f)));
     }
 

@@ -30,7 +30,7 @@ public static class PetLooks
         {
             var look = parent.AddChild($"spirit{number}");
             look.IsActive = false;
-            look.AddFigure(Pets.All[number - 1], Scale, new Poise { Lean = 24, TurnRate = 20, Stance = Stance.Audience });
+            look.AddFigure(Pets.All[number - 1], Scale, new Poise { Lean = 24, Cheat = 35, TurnRate = 20, Stance = Stance.Audience });
             look.AddChild("contact", Floor).Add(SpriteRenderer.Contact(.4f));
             look.Add(new Animator(Graph));
         }

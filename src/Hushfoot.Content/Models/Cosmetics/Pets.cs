@@ -19,7 +19,7 @@ public static class Pets
         var body = Lathe(0, 0, .17f, 0, .28f, .16f, .23f, .38f, .08f, .5f, 0, .56f).Painted(Glowing(0x3FD8C8, .65f), pale)
             .Add(Tube(.06f, .018f, V(0, .47f, 0), V(.01f, .6f, 0), V(.1f, .68f, 0), V(.16f, .62f, 0)), pale)
             .Add(Ball(.045f), Glowing(0xFFE566), At(.18f, .57f, 0))
-            .Add(Face(.254f), At(0, .22f, 0));
+            .Add(Face(.27f), Turn(0, 6) * At(0, .22f, 0));
         var wing = new Shape()
             .Add(Ball(.15f, .07f, .025f), Turn(0, 0, 32) * At(.33f, .36f, -.08f))
             .Add(Ball(.1f, .05f, .02f), Turn(0, 0, -8) * At(.32f, .24f, -.08f));
@@ -29,8 +29,8 @@ public static class Pets
     private static Model Chick()
     {
         var down = Soft(0xFFE45C);
-        var shell = Ball(.275f, .27f, .275f).Toned(Glazed(0xFFFFFF)).Without(point =>
-            -.12f + .09f * MathF.Abs(MathF.IEEERemainder(MathF.Atan2(point.X, point.Z) * 8 / MathF.Tau, 1)) * 2 - point.Y);
+        var shell = Ball(.275f, .27f, .275f).Painted(Snow.Shaded(.4f), Snow).Without(point =>
+            -.12f + .18f * MathF.Abs(MathF.IEEERemainder(MathF.Atan2(point.X, point.Z) * 8 / MathF.Tau, 1)) - point.Y);
         var body = Ball(.25f).Painted(Soft(0xFFC030), down)
             .Add(shell)
             .Add(Face(.25f, hasMouth: false), Turn(0, -6))
@@ -118,7 +118,7 @@ public static class Pets
         var bell = Dome(.28f, .29f).Painted(Glowing(0xF078E0, .55f), Glowing(0xFFD0F8, .55f))
             .Patterned(Within(V(.12f, .25f, .08f), .05f), Glowing(0xFFFFFF, .7f))
             .Add(Ball(.06f, .045f, .06f).Placed(At(0, 0, .255f)).Around(14), Glowing(0xC868F0, .55f))
-            .Add(Face(.24f), At(0, .085f, .022f));
+            .Add(Face(.24f), At(0, .085f, .031f));
         var jelly = Pet(bell.Placed(At(0, .42f, 0)));
         for (int i = 0; i < 5; i++)
         {

@@ -8,8 +8,8 @@ namespace Hushfoot.Content;
 public static partial class Scarves
 {
     private static Model BowTie() => Scarf(new Shape()
-        .Add(Collar(.06f).Toned(Snow))
-        .Add(Bow(.24f).Toned(Glazed(0x8C4CF0)).Patterned(Stripes(V(1, 1, 0), .09f, .3f), Glazed(0xFFB4F0)), At(0, -.06f, Front + .03f)));
+        .Add(Collar(.055f).Toned(Soft(0x6A3CC8)))
+        .Add(Bow(.27f).Toned(Glazed(0x8C4CF0)).Patterned(Stripes(V(1, 1, 0), .09f, .3f), Glazed(0xFFB4F0)), At(0, -.06f, Front + .03f)));
 
     private static Model Bell()
     {
@@ -63,7 +63,7 @@ public static partial class Scarves
         var shell = new Shape();
         for (int i = -2; i <= 2; i++)
             shell.Add(Ball(.04f, .11f, .035f), At(0, -.09f, 0) * Turn(0, 0, i * 22));
-        return Scarf(Ball(.066f).Placed(Pinned(9, Girth + .04f)).Around(20).Painted(Glazed(0xC8B4F0), Glazed(0xFFFFFF)))
+        return Scarf(Ball(.066f).Placed(Pinned(9, Girth + .04f)).Around(20).Painted(Glazed(0xE890C8), Glazed(0xFFF0F8)))
             .With("shell", shell.Toned(Glazed(0x4CE0D0)).Placed(At(0, -.03f, Front + .02f)), V(0, 0, Front), Motion.Rock(8));
     }
 

@@ -65,12 +65,12 @@ public static partial class Scarves
 
     private static Model Tartan()
     {
-        var green = Soft(0x1E9468);
+        var green = Soft(0x2CBC84);
         Shape Check(Shape cloth, Region across, Region along) => cloth.Toned(green)
-            .Patterned(across, Soft(0x245490))
+            .Patterned(across, Soft(0x2C6CC0))
             .Patterned(along, Soft(0xFFD23C));
 
-        return Knotted(Check(Collar(.1f), Wedges(12, .45f), Stripes(Vector3.UnitY, .085f, .22f)), green, path =>
+        return Knotted(Check(Collar(.1f), Wedges(12, .45f), Stripes(Vector3.UnitY, .3f, .08f)), green, path =>
         {
             var tail = Check(Band(path), Rings(.17f, .45f), Stripes(TailWidth, .1f, .2f));
             var onward = Vector3.Normalize(path[^1] - path[^2]);
@@ -83,14 +83,14 @@ public static partial class Scarves
 
     private static Model Ninja()
     {
-        var cloth = Soft(0x3C3478);
+        var cloth = Soft(0x4C4494);
         var star = new Shape().Add(PuffyStar(.16f, .035f, 4, .3f), Steel).Add(Ball(.035f, .035f, .045f), Glazed(Scarlet));
         var collar = Collar(.08f).Toned(cloth)
             .Patterned(point => MathF.Abs(point.Y) - .014f, Soft(Scarlet))
             .Add(star, Turn(0, 0, 20) * At(0, -.03f, Front + .02f));
         return Knotted(collar, cloth, path => Streamer(path, .07f).Toned(cloth)
             .Patterned(Within(path[^1], .17f), Soft(Scarlet))
-            .Placed(Size(1.35f)));
+            .Placed(Size(1.2f)));
     }
 
     private static Model Rainbow()
@@ -129,7 +129,7 @@ public static partial class Scarves
         return Knotted(collar, ember, path => Streamer(path, .12f)
             .Add(Streamer(path, .08f), Size(.75f) * Turn(-8, 24, 16))
             .Painted(vertex => Paint.Lerp(ember, flare, vertex.Position.Length() / path[^1].Length()))
-            .Placed(Size(1.25f)));
+            .Placed(Size(1.1f)));
     }
 
     private static Model Bandana()
@@ -145,13 +145,16 @@ public static partial class Scarves
 
     private static Model Cape()
     {
-        var cloth = Sweep(t => new Vector2(.26f + .24f * t, .035f) * MathF.Sqrt(1 - MathF.Pow(t, 40)), Vector3.UnitX,
-            V(0, .06f, -.38f), V(0, .08f, -.58f), V(0, -.08f, -.72f), V(0, -.14f, -.92f));
-        var cape = cloth.Toned(Soft(0xE82C50))
-            .Patterned(point => point.Z + .85f, Gold)
-            .Add(PuffyStar(.12f, .025f), Gold, Turn(180, -52) * At(0, .03f, -.68f));
+        // Gores that fan out from the nape give it folds and a scalloped hem.
+        var cape = new Shape().Add(PuffyStar(.11f, .025f), Gold, Turn(0, -72) * At(0, .1f, -.76f));
+        for (int i = -2; i <= 2; i++)
+        {
+            var gore = Sweep(t => new Vector2(.1f + .08f * t, .04f) * MathF.Sqrt(1 - MathF.Pow(t, 14)), Vector3.UnitX,
+                V(0, .06f, -.42f), V(0, 0, -.58f), V(0, .04f, -.8f), V(0, .2f - i * i * .045f, -1.02f));
+            cape.Add(gore.Painted(Soft(0xE82C50).Shaded(Math.Abs(i) % 2 * .6f)).Patterned(point => point.Z + .94f, Gold), Turn(i * 15));
+        }
+
         var collar = Collar(.065f).Toned(Soft(0xE82C50))
-            .Add(Leaf(.34f, .12f, .03f).Placed(Turn(25, -15, -40) * At(.36f, 0, -.26f)).Mirrored(), Soft(0xE82C50))
             .Add(Ball(.11f, .11f, .04f), Gold, At(0, -.03f, Front))
             .Add(Slab(.02f, .05f, .025f, .07f, -.04f, -.01f, 0, -.01f, -.025f, -.07f, .04f, .01f, 0, .01f), Soft(0xE82C50), At(0, -.03f, Front + .04f));
         return Scarf(collar).With("cape", cape, V(0, .06f, -.38f), new Motion(V(8, 4, 4), .8f, Gust: 4));

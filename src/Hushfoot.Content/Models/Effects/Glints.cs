@@ -5,6 +5,8 @@ public static class Glints
 {
     public const int Starlight = 0xFFF6D0;
 
+    private static readonly Vector3 InFront = new(0, 1, -.7f);
+
     public static IReadOnlyList<Color> Festive { get; } = [0xFFD23C, 0xFF5C8A, 0x62DCFF, 0x7CE86A, 0xB48CFF, 0xFFFFFF];
 
     /// <summary>For an object at floor height.</summary>
@@ -59,6 +61,9 @@ public static class Glints
         EndScale = 0,
         Fade = Gradient.White,
     };
+
+    /// <summary>Adds a child that shows in the same place but nearer the level's camera, where the floor cannot slice a big flash.</summary>
+    public static SceneObject AddInFront(this SceneObject parent) => parent.AddChild("front", InFront);
 
     /// <summary>Adds a child that holds the layers of an effect, which stay still until one of them is told to play.</summary>
     public static SceneObject AddCued(this SceneObject parent, string name, Vector3 position, params ParticleSystem[] layers)

@@ -7,7 +7,7 @@ namespace Hushfoot.Content;
 internal static class HeroClips
 {
     private const float Stride = .3f;
-    private const float WardrobeScale = 1.3f;
+    private const float WardrobeScale = 1.15f;
 
     private static readonly Vector3 EyesShut = V(1, .14f, 1);
     private static readonly Vector3 PawsUp = V(-30, 0, 115);

@@ -9,7 +9,7 @@ internal static class ItemClips
     public const int ChevronCount = 3;
 
     /// <summary>The tips stay in sight, so that nobody steps on spikes unawares.</summary>
-    public const float SpikesAtRest = .36f;
+    public const float SpikesAtRest = .48f;
 
     public static Clip GateOpens() => new Clip("exit@Appear", .7f)
         .Cue(0, "fanfare")
@@ -26,7 +26,7 @@ internal static class ItemClips
     /// <param name="rest">Where the gate stands, from the middle of its dais.</param>
     public static Clip GateFinishes(Vector3 rest) => new Clip("exit@Finish", .5f)
         .Cue(0, "fanfare")
-        .Move("gate", (0, Vector3.Zero), (.25f, V(0, .03f, 0) - rest, Ease.OutQuad))
+        .Move("gate", (0, Vector3.Zero), (.25f, V(0, .06f, 0) - rest, Ease.OutQuad))
         .TurnX("gate", (0, 0), (.25f, 90 - Treasures.GateLean, Ease.OutQuad))
         .Stretch("ring", (0, Vector3.One), (.25f, V(1.3f, .4f, 1.3f)), (.5f, V(1.1f, .5f, 1.1f)))
         .Show("updraught", (0, true));
@@ -64,13 +64,14 @@ internal static class ItemClips
         .Stretch("barrel", (0, Vector3.One), (.12f, V(1.15f, 1.15f, .92f)), (fires - .03f, V(1.35f, 1.35f, .72f)),
             (fires + .04f, V(.85f, .85f, 1.35f)), (ready, Vector3.One, Ease.OutBack));
 
-    /// <summary>The spikes rattle and the bed glows red before they spring. They are fully up for just as long as they can hurt.</summary>
+    /// <summary>The spikes rattle and a red ring closes in before they spring. They are fully up for just as long as they can hurt.</summary>
     public static Clip SpikesSpring(float rise, float sink, float rearm)
     {
         const float Up = 1 / SpikesAtRest;
         return new Clip("spike@Trigger", rearm)
             .TurnY("bed", [.. Wave(rise - .08f, 6, -5f, 5f), (rise, 0)])
-            .Fade("warning", (0, .3f), (rise, .9f), (sink, .7f), (sink + .15f, 0))
+            .Fade("warning", (0, .6f), (rise, 1), (sink, 1), (sink + .15f, 0))
+            .Scale("warning", (0, 1.5f), (rise, .8f, Ease.Linear))
             .Stretch("blades", (0, Vector3.One), (rise - .07f, V(1, .55f, 1)), (rise, V(1, Up * 1.2f, 1), Ease.OutQuad), (rise + .12f, V(1, Up, 1)),
                 (sink - .03f, V(1, Up, 1)), (sink + .12f, V(1, .7f, 1), Ease.OutQuad), (rearm, Vector3.One))
             .Cue(rise, "glint");

@@ -1,11 +1,7 @@
 namespace Hushfoot.Content;
 
-/// <summary>Gives a teleport pad's meshes the colour of its pair.</summary>
-internal sealed class PadTint(ItemTrans pad, params MeshRenderer[] parts) : Component
+/// <summary>Gives a teleport pad's pool the colour of its pair.</summary>
+internal sealed class PadTint(ItemTrans pad, MeshRenderer pool) : Component
 {
-    protected override void OnStart()
-    {
-        foreach (var part in parts)
-            part.Color = pad.GetTransColor();
-    }
+    protected override void OnStart() => pool.Color = pad.GetTransColor();
 }

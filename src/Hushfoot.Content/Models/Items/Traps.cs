@@ -7,7 +7,7 @@ namespace Hushfoot.Content;
 /// <summary>The bomb, the cannon, the spikes and the teleport pad.</summary>
 internal static class Traps
 {
-    public const float SpikeHeight = .56f;
+    public const float SpikeHeight = .72f;
 
     public static readonly Vector3 FuseRoot = V(-.1f, .76f, 0);
     public static readonly Vector3 FuseTip = V(-.36f, 1.02f, 0);
@@ -30,21 +30,19 @@ internal static class Traps
     public static Model Cannon { get; } = BuildCannon();
 
     public static Model SpikeBed { get; } = new Model("bed", Box(.92f, .12f, .92f, .05f).Painted(Slate).Placed(At(0, -.02f, 0))
-            .Add(AtEachHole(Puck(.15f, .06f, .015f)), Glowing(Scarlet, .6f)))
-        .With("blades", AtEachHole(Cone(.125f, SpikeHeight).Painted(Glazed(0x9C9CD0), Glazed(0xFFFFFF))));
+            .Add(AtEachHole(Puck(.135f, .05f, .015f)), Glowing(Scarlet, .6f)))
+        .With("blades", AtEachHole(Cone(.12f, SpikeHeight).Painted(Glazed(0xB4B4E4), Glowing(0xFFFFFF, .8f))));
 
-    /// <summary>The stone that a pad is set in; it is its own ground.</summary>
-    public static Model PadStone { get; } = new("stone", new Shape()
-        .Add(Box(1, .36f, 1, .05f), Soft(Slate), Soft(0x6A58A8), At(0, -.18f, 0))
-        .Add(Lathe(0, -1.1f, .25f, -.95f, .48f, -.55f, .48f, -.3f), Slate, Soft(0x5A4894))
-        .Add(Torus(.43f, .04f), Snow, At(0, .01f, 0))
-        .Add(Puck(.4f, .02f, .008f), Ink));
+    /// <summary>A pad is its own ground. Its pool is white, for the pair's colour to tint.</summary>
+    public static Model Pad { get; } = new Model("stone", new Shape()
+            .Add(Box(1, .36f, 1, .05f), Soft(Slate), Soft(0x5A4898), At(0, -.18f, 0))
+            .Add(Lathe(0, -1.1f, .25f, -.95f, .48f, -.55f, .48f, -.3f), Slate, Soft(0x5A4894))
+            .Add(Torus(.44f, .035f), Snow, At(0, .01f, 0)))
+        .With("pool", Puck(.42f, .02f, .008f).Painted(Glowing(0xE8E8E8)))
+        .With("swirl", SwirlArms(), default, new Motion(Spin: V(0, 140, 0)));
 
-    /// <summary>White, for the pair's colour to tint.</summary>
-    public static Model PadSwirl { get; } = new(
-        "swirl",
-        Tube(.022f, .05f, [.. Spiral(.36f, .55f, 8).Skip(4)]).Around(3).Painted(Glowing(0xFFFFFF)).Placed(Size(1, .3f, 1) * At(0, .02f, 0)),
-        motion: new Motion(Spin: V(0, 140, 0)));
+    private static Shape SwirlArms() =>
+        Tube(.018f, .042f, Spiral(.36f, .5f, 8)[4..]).Around(3).Painted(Glowing(0xFFFFFF)).Placed(Size(1, .3f, 1) * At(0, .025f, 0));
 
     private static Shape AtEachHole(Shape shape) => SpikeHoles.Aggregate(new Shape(), (all, hole) => all.Add(shape, At(hole)));
 

@@ -10,9 +10,11 @@ public static class Motifs
         Puff(depth / size, 0, .3f, .25f, .95f, 1.1f, .95f, 1.05f, 0, 0, -1.3f, -1.05f, 0, -1.1f, .95f, -.25f, .95f).Placed(Size(size));
 
     /// <summary>A leaf, a feather or a flame, growing from the origin along +y.</summary>
-    public static Shape Leaf(float length, float width, float depth) =>
-        Puff(depth, 0, length * .68f, width * .75f, length * .1f, width * 1.1f, -length * .3f, 0, -length * .55f,
-            -width * 1.1f, -length * .3f, -width * .75f, length * .1f).Placed(At(0, length * .46f, 0));
+    public static Shape Leaf(float length, float width, float depth)
+    {
+        float[] outline = [0, .62f, .55f, .3f, 1.05f, -.05f, .8f, -.38f, 0, -.56f, -.8f, -.38f, -1.05f, -.05f, -.55f, .3f];
+        return Puff(depth, [.. outline.Select((share, i) => share * (i % 2 == 0 ? width : length))]).Placed(At(0, length * .48f, 0));
+    }
 
     public static Shape Blossom(float radius, Paint petal, int petals = 5) => new Shape()
         .Add(Ball(.42f, .2f, .5f).Placed(At(0, 0, .55f)).Around(petals), petal, Turn(0, -90) * Size(radius))
@@ -29,7 +31,8 @@ public static class Motifs
         .Add(Ball(.27f, .3f, .16f), Glowing(0xFFFFFF), At(.2f, .38f, .3f) * Size(size));
 
     public static Shape Smile(float width, float depth, float thickness = .01f) =>
-        Tube(thickness, thickness, V(-width, depth, -width * .12f), V(0, -depth, width * .08f), V(width, depth, -width * .12f)).Painted(Ink);
+        Tube(thickness, thickness,
+            V(-width, depth, -width * .12f), V(-width / 2, -depth, 0), V(width / 2, -depth, 0), V(width, depth, -width * .12f)).Painted(Ink);
 
     /// <summary>The family face of the small creatures, for a ball of the given radius around the origin.</summary>
     public static Shape Face(float radius, bool hasMouth = true)

@@ -27,6 +27,9 @@ public sealed class Poise : Component
     /// <summary>Degrees of lean under the level's camera; there is none at eye level.</summary>
     public float Lean { get; init; }
 
+    /// <summary>Degrees by which a figure that crosses the picture turns towards the camera, as an actor does on a stage.</summary>
+    public float Cheat { get; init; }
+
     /// <summary>From the parent's forward axis to the way it counts as facing.</summary>
     public float YawOffset { get; init; }
 
@@ -50,11 +53,12 @@ public sealed class Poise : Component
 
     protected override void OnLateUpdate()
     {
+        float heading = YawOf(Owner.Parent!.Forward);
         float goal = Stance switch
         {
             Stance.Audience => AudienceYaw,
-            Stance.Turntable => YawOf(Owner.Parent!.Forward) + turntableOffset,
-            _ => YawOf(Owner.Parent!.Forward) + YawOffset,
+            Stance.Turntable => heading + turntableOffset,
+            _ => heading + YawOffset + Cheat * ShapeKit.Sine(AudienceYaw - heading - YawOffset),
         };
         float rate = Stance == Stance.Ahead ? TurnRate : TurnRate / 3;
         yaw = yaw is { } last ? Rotations.Wrap(last + Rotations.Delta(last, goal) * MathF.Min(1, rate * Time.DeltaTime)) : goal;

@@ -96,7 +96,8 @@ internal static class SwitchTemplates
         AddMovingBlock(root, new BoxCollider { IsTrigger = true, Center = new Vector3(0, Skin, 0) });
 
         var cube = root.AddChild("cube", -Floor);
-        Mechanisms.BrokenSlab.AddTo(cube);
+        foreach (var piece in Mechanisms.BrokenSlab.AddTo(cube).FindAllInChildren<MeshRenderer>())
+            piece.CastsShadow = false;
         GroupMark.AddTo(cube.AddScaled("stamp", 0.8f), "mark", 0.01f).Color = Paints.Slate;
         var grit = Scatter(SpriteShape.Square, 9, 0.6f, 0.13f, 0.7f, 0xF4D4B8, 0xA8668A);
         (grit.Spread, grit.Gravity, grit.Box) = (60, 6, new Vector3(0.7f, 0, 0.7f));

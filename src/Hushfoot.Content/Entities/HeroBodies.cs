@@ -36,6 +36,8 @@ internal static class HeroBodies
         var figure = clearance.AddFigure(body, Scale, poise);
         AddWardrobe(figure.GetDescendant("head"), "hat", Hats.All, V(-10, 0, 5), shown: 0);
         AddWardrobe(figure.GetDescendant("scarf"), "scarf", Scarves.All, V(7, 0, 0), shown: 1);
+        foreach (var part in figure.FindAllInChildren<MeshRenderer>())
+            part.Mesh = part.Mesh?.Refined;
         Daze.AddTo(figure).IsActive = false;
 
         root.AddChild("PlayerTail", V(-.2f, -.42f, 0)).Add(new ParticleSystem

@@ -20,7 +20,9 @@ public static partial class Hats
         var cap = Ball(.43f).Without(Below(.02f)).Painted(Glazed(0xE8304E), Glazed(0xFF6A5C));
         for (int i = 0; i < 9; i++)
             cap = cap.Patterned(Within(On(.43f, i < 6 ? i * 60 + 20 : i * 120 - 10, i < 6 ? 22 : 58).Translation, .085f), Soft(Cream));
+        var button = Capsule(V(0, 0, 0), V(0, .14f, 0), .04f).Painted(Soft(Cream)).Add(Dome(.115f, .1f), Glazed(0xFF9A3C), At(0, .12f, 0));
         return Hat(new Shape()
+            .Add(button, Turn(0, 0, -24) * At(.2f, .32f, 0))
             .Add(cap.Add(Torus(.395f, .036f), Glazed(0xE8304E), At(0, .02f, 0)), Size(1, .74f, 1) * At(0, .06f, 0))
             .Add(Lathe(0, -.02f, .24f, -.02f, .27f, .03f, .4f, .07f, 0, .09f), Soft(Cream)));
     }

@@ -89,8 +89,13 @@ public static partial class Hats
             .Add(Capsule(V(-.12f, -.12f, 0), V(.12f, -.02f, 0), .02f).Mirrored(), Snow)
             .Add(Ball(.085f, .075f, .035f).Add(Box(.09f, .06f, .05f, .02f), At(0, -.065f, 0)), Snow)
             .Add(Ball(.022f, .025f, .012f).Placed(At(.035f, -.005f, .03f)).Mirrored(), Ink);
+        var quill = V(.2f, .2f, .06f);
+        var plume = new Shape()
+            .Add(Leaf(.5f, .085f, .03f), Soft(0xE0335A), Soft(0xFF8C8C), Turn(0, 0, -22))
+            .Add(Leaf(.38f, .07f, .03f), Snow, Turn(0, 0, -48));
         var front = wing.Painted(Soft(0x2E2860), Soft(0x4C4294)).Add(trim, Gold, At(0, -.015f, .025f)).Add(skull, At(0, .25f, .05f));
-        return Hat(new Shape().Add(Dome(.27f, .27f), Soft(0xE0335A), At(0, 0, -.06f)).Add(front, Turn(0, -10) * At(0, .02f, .2f)));
+        return Hat(new Shape().Add(Dome(.27f, .27f), Soft(0xE0335A), At(0, 0, -.06f)).Add(front, Turn(0, -10) * At(0, .02f, .2f)))
+            .With("plume", plume.Placed(At(quill)), quill, Motion.Rock(6));
     }
 
     private static Model Viking()

@@ -40,9 +40,8 @@ internal static class Mechanisms
             .Add(Ball(.1f, .085f, .03f), Glowing(0xFFFFFF, .8f), At(.19f, .56f, .48f))
             .Add(Ball(.045f, .05f, .02f), Ink, At(.17f, .55f, .505f))
             .Add(Capsule(V(.05f, .62f, .5f), V(.32f, .71f, .49f), .035f), Ink);
-        var stripes = new Shape();
-        for (int i = -1; i <= 1; i++)
-            stripes.Add(Sheet(1, 1, (x, y) => (V(i * .29f + x * .15f + y * .14f - .145f, .08f + y * .16f, .503f), Vector3.UnitZ)), Ink);
+        var stripe = Sheet(1, 1, (x, y) => (V(x * .15f + y * .14f - .145f, .08f + y * .16f, .503f), Vector3.UnitZ));
+        var stripes = new Shape().Add(stripe, At(-.29f, 0, 0)).Add(stripe).Add(stripe, At(.29f, 0, 0)).Painted(Ink);
         return Box(.96f, SliderHeight, .96f, .09f).Painted(Glazed(0x584C9C), Glazed(0x9C94DC)).Placed(At(0, SliderHeight / 2, 0))
             .Add(Box(1, .24f, 1, .04f), Soft(0xFFC93C), At(0, .16f, 0))
             .Add(stripes.Around(4))

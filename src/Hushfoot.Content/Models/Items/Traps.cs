@@ -29,7 +29,7 @@ internal static class Traps
     /// <summary>Fires along +z.</summary>
     public static Model Cannon { get; } = BuildCannon();
 
-    public static Model SpikeBed { get; } = new Model("bed", Box(.92f, .12f, .92f, .05f).Painted(Slate).Placed(At(0, -.02f, 0))
+    public static Model SpikeBed { get; } = new Model("bed", Box(.92f, .12f, .92f, .05f).Painted(Slate).Placed(At(0, -.035f, 0))
             .Add(AtEachHole(Puck(.135f, .05f, .015f)), Glowing(Scarlet, .6f)))
         .With("blades", AtEachHole(Cone(.12f, SpikeHeight).Painted(Glazed(0xB4B4E4), Glowing(0xFFFFFF, .8f))));
 

@@ -12,6 +12,7 @@ public sealed class Mesh
     private const float FineTolerance = .0011f;
 
     private readonly Lazy<MeshGeometry>[] levels;
+    private Mesh? refined;
 
     /// <param name="build">Runs at most once, on whichever thread first needs the shape.</param>
     public Mesh(Func<Shape> build)
@@ -21,6 +22,11 @@ public sealed class Mesh
 
         Lazy<MeshGeometry> Level(float tolerance) => new(() => new MeshGeometry(shape.Value.Tessellate(tolerance)));
     }
+
+    private Mesh(Lazy<MeshGeometry>[] levels) => this.levels = levels;
+
+    /// <summary>The same mesh, never drawn coarsely: for the one thing that the player's eyes are on.</summary>
+    public Mesh Refined => LazyInitializer.EnsureInitialized(ref refined, () => new Mesh([levels[1], levels[1], levels[2]]));
 
     public MeshGeometry GetGeometry(MeshDetail detail) => levels[(int)detail].Value;
 }

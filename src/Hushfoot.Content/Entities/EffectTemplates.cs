@@ -20,7 +20,8 @@ internal static class EffectTemplates
     public static void Register(ContentCatalog catalog)
     {
         var one = Score(0xFFFFFF, V(-0.08f, 0.12f, 0), V(0.03f, 0.22f, 0), V(0.03f, 0.22f, 0), V(0.03f, 0.2f, 0), V(0.03f, -0.2f, 0));
-        var two = Score(0xFFE04C, V(-0.11f, 0.12f, 0), V(0, 0.26f, 0), V(0.18f, 0.1f, 0), V(-0.14f, -0.2f, 0), V(-0.1f, -0.2f, 0), V(0.13f, -0.2f, 0));
+        var two = Score(0xFFE04C, V(-0.11f, 0.12f, 0), V(0, 0.26f, 0), V(0.18f, 0.1f, 0), V(-0.14f, -0.2f, 0), V(-0.1f, -0.2f, 0),
+            V(0.13f, -0.2f, 0));
         catalog
             .AddTemplate("Effect/target_get", StarTaken)
             .AddTemplate("Effect/finishstar", Finale)

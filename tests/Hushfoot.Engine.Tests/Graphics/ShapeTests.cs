@@ -28,7 +28,8 @@ public class ShapeTests
         var mesh = new Mesh(() => Solids[name].Build().Placed(At(3, 2, 1)));
         var fine = mesh.GetGeometry(MeshDetail.Fine);
 
-        Assert.InRange(Sum(fine, (a, b, c) => -Vector3.Dot(a.Position, Vector3.Cross(b.Position, c.Position)) / 6) / Solids[name].Volume, .95f, 1.05f);
+        Assert.InRange(Sum(fine, (a, b, c) => -Vector3.Dot(a.Position, Vector3.Cross(b.Position, c.Position)) / 6) / Solids[name].Volume,
+            .95f, 1.05f);
         Assert.All(fine.Vertices.ToArray(), vertex => Assert.Equal(1, vertex.Normal.Length(), 3));
         Assert.InRange(mesh.GetGeometry(MeshDetail.Coarse).TriangleCount, 1, fine.TriangleCount);
     }

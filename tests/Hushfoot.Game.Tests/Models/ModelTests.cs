@@ -18,7 +18,9 @@ public sealed class ModelTests
         foreach (string path in GameContent.Catalog.PathsOf<Template>().Where(path => families.Any(path.StartsWith)))
             Resources.Instantiate(path, shelf);
 
-        var parts = shelf.SelfAndDescendants().SelectMany(part => part.Components.OfType<MeshRenderer>()).Where(part => part.Mesh is not null);
+        var parts = shelf.SelfAndDescendants()
+            .SelectMany(part => part.Components.OfType<MeshRenderer>())
+            .Where(part => part.Mesh is not null);
         Assert.All(parts.DistinctBy(part => part.Mesh), part => Assert.DoesNotContain(
             part.Mesh!.GetGeometry(MeshDetail.Medium).Vertices.ToArray(),
             vertex => !float.IsFinite(vertex.Position.Length() + vertex.Normal.Length() + vertex.Paint.Rgb.Length())));
@@ -60,7 +62,8 @@ public sealed class ModelTests
     [InlineData("idle", "idleAutoCollect", 12, true)]
     [InlineData("body", "body", 9, false)]
     [InlineData("scarf", "scarf", 21, false)]
-    public void Cosmetics_have_their_own_names_and_where_it_counts_their_own_silhouettes(string folder, string kind, int count, bool byOutline)
+    public void Cosmetics_have_their_own_names_and_where_it_counts_their_own_silhouettes(string folder, string kind, int count,
+        bool byOutline)
     {
         using var arena = new Arena("!./@.");
         string[] keys = [.. Enumerable.Range(1, count).Select(number => kind + number)];
@@ -115,7 +118,8 @@ public sealed class ModelTests
         {
             var (a, u, v) = (points[corners[0]], points[corners[1]] - points[corners[0]], points[corners[2]] - points[corners[0]]);
             int steps = 1 + (int)(2 * MathF.Max(u.Length(), v.Length()));
-            var samples = from i in Enumerable.Range(0, steps + 1) from j in Enumerable.Range(0, steps + 1 - i) select a + (u * i + v * j) / steps;
+            var samples =
+                from i in Enumerable.Range(0, steps + 1) from j in Enumerable.Range(0, steps + 1 - i) select a + (u * i + v * j) / steps;
             covered.UnionWith(samples.Select(point => ((int)MathF.Floor(point.X), (int)MathF.Floor(point.Y))));
         }
 

@@ -71,7 +71,8 @@ public static partial class Hats
 
     private static Model Wizard()
     {
-        var peak = Sweep(t => new(.25f * (1 - t) + .02f), null, V(0, .02f, 0), V(0, .28f, 0), V(.02f, .5f, 0), V(.2f, .66f, 0), V(.33f, .54f, 0));
+        var peak =
+            Sweep(t => new(.25f * (1 - t) + .02f), null, V(0, .02f, 0), V(0, .28f, 0), V(.02f, .5f, 0), V(.2f, .66f, 0), V(.33f, .54f, 0));
         var hat = new Shape()
             .Add(Lathe(0, 0, .3f, 0, .44f, -.03f, .44f, .04f, .25f, .06f, 0, .06f), Soft(0x5B4BDB))
             .Add(peak, Soft(0x5B4BDB), Soft(0x9A80FF))
@@ -83,7 +84,8 @@ public static partial class Hats
 
     private static Model Pirate()
     {
-        var wing = Slab(.09f, .2f, -.52f, .02f, -.3f, 0, .3f, 0, .52f, .02f, .5f, .17f, .28f, .17f, .17f, .42f, -.17f, .42f, -.28f, .17f, -.5f, .17f);
+        var wing = Slab(.09f, .2f, -.52f, .02f, -.3f, 0, .3f, 0, .52f, .02f, .5f, .17f, .28f, .17f, .17f, .42f, -.17f, .42f, -.28f, .17f,
+            -.5f, .17f);
         var trim = Tube(.024f, .024f, V(0, .45f, 0), V(.2f, .44f, 0), V(.31f, .21f, 0), V(.54f, .2f, 0), V(.55f, .05f, 0)).Mirrored();
         var skull = new Shape()
             .Add(Capsule(V(-.12f, -.12f, 0), V(.12f, -.02f, 0), .02f).Mirrored(), Snow)
@@ -120,7 +122,8 @@ public static partial class Hats
             .Add(Torus(.255f, .06f).Painted(Gold).Patterned(Wedges(8), Snow), At(0, .02f, 0));
         return Hat(cap)
             .With("hornR", Horn(0xFF4D7E, V(.08f, 0, 0), V(.2f, .36f, 0), V(.46f, .48f, .04f), V(.54f, .28f, .08f)), default, Motion.Rock(4))
-            .With("hornL", Horn(0x7C5CF0, V(-.08f, 0, 0), V(-.2f, .36f, 0), V(-.46f, .48f, .04f), V(-.54f, .28f, .08f)), default, Motion.Rock(-4));
+            .With("hornL", Horn(0x7C5CF0, V(-.08f, 0, 0), V(-.2f, .36f, 0), V(-.46f, .48f, .04f), V(-.54f, .28f, .08f)), default,
+                Motion.Rock(-4));
     }
 
     private static Model Crown()

@@ -37,7 +37,8 @@ public static class Pets
             .Add(Cone(.05f, .09f), Glazed(0xFF7A26), Turn(0, 90) * On(.24f, 0, 6));
         for (int i = -1; i <= 1; i++)
             body.Add(Leaf(.17f - Math.Abs(i) * .03f, .04f, .03f), down, Turn(0, 0, i * 38) * At(0, .22f, 0));
-        body.Add(Capsule(V(.1f, -.22f, 0), V(.11f, -.33f, 0), .018f).Add(Ball(.06f, .022f, .075f), At(.12f, -.335f, .03f)).Mirrored(), Soft(Beak));
+        body.Add(Capsule(V(.1f, -.22f, 0), V(.11f, -.33f, 0), .018f).Add(Ball(.06f, .022f, .075f), At(.12f, -.335f, .03f)).Mirrored(),
+            Soft(Beak));
         var wing = Leaf(.19f, .075f, .035f).Painted(down).Placed(Turn(0, 0, -68) * At(.21f, .37f, 0));
         return Pet(body.Placed(At(0, .35f, 0))).WithPair("wing", wing, V(.21f, .37f, 0), Motion.Flap(18, 2.4f));
     }
@@ -67,7 +68,8 @@ public static class Pets
             .Add(Cone(.06f, .15f), dark, Turn(0, -90) * At(0, 0, -.27f))
             .Add(feeler.Mirrored(), dark)
             .Add(Ball(.035f, .06f, .035f).Placed(At(.1f, -.23f, .06f)).Mirrored(), dark);
-        var wing = Ball(.19f, .11f, .02f).Painted(Glowing(0xA8E0FF, .6f), Glowing(0xFFFFFF, .7f)).Placed(Turn(10, 0, 36) * At(.3f, .55f, -.08f));
+        var wing = Ball(.19f, .11f, .02f).Painted(Glowing(0xA8E0FF, .6f), Glowing(0xFFFFFF, .7f))
+            .Placed(Turn(10, 0, 36) * At(.3f, .55f, -.08f));
         return Pet(body.Placed(At(0, .29f, 0))).WithPair("wing", wing, V(.14f, .45f, -.06f), Motion.Flap(16, 7));
     }
 
@@ -81,8 +83,10 @@ public static class Pets
         for (int i = 0; i < 9; i++)
             body.Add(Cone(.014f, .06f), Snow, Turn(0, 90) * On(.175f, 70 + i * 27, 12 + i % 3 * 22) * At(0, .44f, 0));
         return Pet(body)
-            .With("armR", Tube(.055f, .066f, V(.12f, .33f, 0), V(.31f, .32f, 0), V(.31f, .5f, 0)).Toned(green), V(.12f, .33f, 0), Motion.Rock(10))
-            .With("armL", Tube(.05f, .06f, V(-.12f, .3f, 0), V(-.3f, .28f, 0), V(-.3f, .41f, 0)).Toned(green), V(-.12f, .3f, 0), Motion.Rock(10));
+            .With("armR", Tube(.055f, .066f, V(.12f, .33f, 0), V(.31f, .32f, 0), V(.31f, .5f, 0)).Toned(green), V(.12f, .33f, 0),
+                Motion.Rock(10))
+            .With("armL", Tube(.05f, .06f, V(-.12f, .3f, 0), V(-.3f, .28f, 0), V(-.3f, .41f, 0)).Toned(green), V(-.12f, .3f, 0),
+                Motion.Rock(10));
     }
 
     private static Model Ghost()
@@ -109,7 +113,9 @@ public static class Pets
         var claw = Tube(.035f, .035f, V(.22f, .24f, .04f), V(.35f, .27f, .07f), V(.37f, .38f, .08f))
             .Add(Leaf(.24f, .075f, .06f), Turn(0, 0, -24) * At(.38f, .35f, .08f))
             .Add(Leaf(.17f, .05f, .045f), Turn(0, 0, 32) * At(.36f, .37f, .08f));
-        var body = Ball(.27f, .165f, .21f).Toned(shell).Placed(At(0, .21f, 0)).Add(side.Mirrored()).Add(Smile(.05f, .02f), At(0, .235f, .208f));
+        var body = Ball(.27f, .165f, .21f).Toned(shell).Placed(At(0, .21f, 0))
+            .Add(side.Mirrored())
+            .Add(Smile(.05f, .02f), At(0, .235f, .208f));
         return Pet(body).WithPair("claw", claw.Toned(shell), V(.22f, .24f, .04f), Motion.Flap(11, 1.3f));
     }
 
@@ -124,7 +130,8 @@ public static class Pets
         {
             var root = V((i - 2) * .095f, .42f, i % 2 * .2f - .08f);
             float length = .4f - Math.Abs(i - 2) * .05f;
-            var path = Enumerable.Range(0, 5).Select(step => root + V((step % 2 - .5f) * .07f + (i - 2) * step * .012f, -length * step / 4, 0));
+            var path = Enumerable.Range(0, 5)
+                .Select(step => root + V((step % 2 - .5f) * .07f + (i - 2) * step * .012f, -length * step / 4, 0));
             var tentacle = Tube(.034f, .018f, [.. path]).Painted(Glowing(0x7CD8FF, .6f), Glowing(0xD88CF8, .6f));
             jelly.With($"tentacle{i}", tentacle, root, Motion.Rock(10, .7f + i * .06f));
         }
@@ -135,7 +142,9 @@ public static class Pets
     private static Model Bat()
     {
         var fur = Soft(0x9078E8);
-        var ear = Cone(.1f, .25f).Painted(fur).Placed(Size(1, 1, .6f)).Add(Leaf(.15f, .045f, .02f), Soft(Blush), Turn(0, -12) * At(0, .03f, .05f));
+        var ear = Cone(.1f, .25f).Painted(fur)
+            .Placed(Size(1, 1, .6f))
+            .Add(Leaf(.15f, .045f, .02f), Soft(Blush), Turn(0, -12) * At(0, .03f, .05f));
         var body = Ball(.22f).Toned(fur)
             .Add(Face(.22f))
             .Add(ear.Placed(Turn(0, 0, -20) * At(.1f, .14f, 0)).Mirrored())
@@ -143,7 +152,8 @@ public static class Pets
             .Add(Ball(.035f, .05f, .035f).Placed(At(.07f, -.22f, 0)).Mirrored(), fur.Shaded());
         var wing = Slab(.03f, .1f, 0, .05f, .17f, .2f, .38f, .02f, .39f, -.1f, .28f, -.02f, .23f, -.14f, .14f, -.04f, .07f, -.13f, 0, -.06f)
             .Painted(Soft(0xC85CC0), Soft(0x5C48B8));
-        return Pet(body.Placed(At(0, .29f, 0))).WithPair("wing", wing.Placed(At(.17f, .33f, -.04f)), V(.17f, .33f, -.04f), Motion.Flap(24, 2.6f));
+        return Pet(body.Placed(At(0, .29f, 0))).WithPair("wing", wing.Placed(At(.17f, .33f, -.04f)), V(.17f, .33f, -.04f),
+            Motion.Flap(24, 2.6f));
     }
 
     private static Model Whale()

@@ -123,7 +123,8 @@ public static partial class Scarves
             .Add(new Shape()
                 .Add(Ball(.115f, .09f, .135f), scales)
                 .Add(Eye(.036f).Placed(On(.108f, 36, 24)).Mirrored())
-                .Add(Tube(.012f, .008f, V(0, -.02f, .12f), V(0, -.04f, .19f), V(.03f, -.04f, .23f)).Mirrored(), Scarlet), At(-.52f, .28f, .28f));
+                .Add(Tube(.012f, .008f, V(0, -.02f, .12f), V(0, -.04f, .19f), V(.03f, -.04f, .23f)).Mirrored(), Scarlet),
+                    At(-.52f, .28f, .28f));
         var tail = Tube(.075f, .02f, LowerTail).Painted(scales).Patterned(Rings(.16f, .3f), bands);
         return Scarf(Collar(.085f).Toned(scales).Patterned(Wedges(14, .3f), bands))
             .With("serpentHead", head, neck, Motion.Rock(7, .5f))

@@ -14,8 +14,10 @@ public static partial class Scarves
     private const float Front = .5f;
 
     private static readonly Vector3 Knot = V(.4f, .04f, -.24f);
-    private static readonly Vector3[] UpperTail = [default, V(.12f, .02f, -.12f), V(.18f, .22f, -.26f), V(.32f, .24f, -.4f), V(.44f, .22f, -.54f)];
-    private static readonly Vector3[] LowerTail = [default, V(.09f, -.07f, -.04f), V(.17f, -.15f, -.1f), V(.27f, -.16f, -.17f), V(.38f, -.1f, -.26f)];
+    private static readonly Vector3[] UpperTail =
+        [default, V(.12f, .02f, -.12f), V(.18f, .22f, -.26f), V(.32f, .24f, -.4f), V(.44f, .22f, -.54f)];
+    private static readonly Vector3[] LowerTail =
+        [default, V(.09f, -.07f, -.04f), V(.17f, -.15f, -.1f), V(.27f, -.16f, -.17f), V(.38f, -.1f, -.26f)];
     private static readonly Vector3 TailWidth = V(-.45f, .78f, -.45f);
 
     /// <summary>Scarf n is at index n - 1.</summary>
@@ -103,7 +105,8 @@ public static partial class Scarves
         {
             var tail = new Shape();
             for (int i = 0; i < colours.Length; i++)
-                tail.Add(Tube(.02f, .03f, [.. path.Select((point, step) => point + TailWidth * (2 - i) * (.02f + step * .008f))]), Soft(colours[i]));
+                tail.Add(Tube(.02f, .03f, [.. path.Select((point, step) => point + TailWidth * (2 - i) * (.02f + step * .008f))]),
+                    Soft(colours[i]));
             return tail.Add(Ball(.085f), Snow, At(path[^1] + TailWidth * .07f)).Add(Ball(.095f), Snow, At(path[^1] - TailWidth * .05f));
         });
     }
@@ -138,7 +141,8 @@ public static partial class Scarves
         var flap = Puff(.04f, -.4f, .11f, 0, .13f, .4f, .11f, 0, -.3f).Toned(blue);
         foreach (var (x, y) in new[] { (0, -.11f), (.09f, -.02f), (.19f, .06f), (0, .06f) })
             flap = flap.Patterned(point => Vector2.Distance(new(MathF.Abs(point.X), point.Y), new(x, y)) - .028f, Snow);
-        var wrapped = flap.Reshaped(vertex => vertex with { Position = vertex.Position - Vector3.UnitZ * vertex.Position.X * vertex.Position.X });
+        var wrapped =
+            flap.Reshaped(vertex => vertex with { Position = vertex.Position - Vector3.UnitZ * vertex.Position.X * vertex.Position.X });
         var collar = Collar(.06f).Toned(blue).Add(wrapped, Turn(0, -6) * At(0, -.08f, Front));
         return Knotted(collar, blue, path => Streamer(path, .15f).Toned(blue).Placed(Size(.55f)));
     }
@@ -156,7 +160,8 @@ public static partial class Scarves
 
         var collar = Collar(.065f).Toned(Soft(0xE82C50))
             .Add(Ball(.11f, .11f, .04f), Gold, At(0, -.03f, Front))
-            .Add(Slab(.02f, .05f, .025f, .07f, -.04f, -.01f, 0, -.01f, -.025f, -.07f, .04f, .01f, 0, .01f), Soft(0xE82C50), At(0, -.03f, Front + .04f));
+            .Add(Slab(.02f, .05f, .025f, .07f, -.04f, -.01f, 0, -.01f, -.025f, -.07f, .04f, .01f, 0, .01f), Soft(0xE82C50),
+                At(0, -.03f, Front + .04f));
         return Scarf(collar).With("cape", cape, V(0, .06f, -.38f), new Motion(V(8, 4, 4), .8f, Gust: 4));
     }
 }

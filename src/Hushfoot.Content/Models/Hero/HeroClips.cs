@@ -110,7 +110,8 @@ internal static class HeroClips
     /// <summary>Two hops, the second with a twirl.</summary>
     private static Clip Cheer() => new Clip("player@Success", 1.3f).Looping()
         .Takes(Stance.Audience)
-        .MoveY("hop", (.1f, 0), (.3f, .4f, Ease.OutQuad), (.5f, 0, Ease.InQuad), (.62f, 0), (.9f, .75f, Ease.OutQuad), (1.18f, 0, Ease.InQuad))
+        .MoveY("hop", (.1f, 0), (.3f, .4f, Ease.OutQuad), (.5f, 0, Ease.InQuad), (.62f, 0), (.9f, .75f, Ease.OutQuad),
+            (1.18f, 0, Ease.InQuad))
         .TurnY("hop", (.64f, 0), (1.16f, 360))
         .Stretch("torso", (0, Tall(.9f)), (.08f, Tall(.82f)), (.2f, Tall(1.15f)), (.48f, Vector3.One), (.58f, Tall(.76f)), (.72f, Tall(1.2f)),
             (1.15f, Vector3.One), (1.22f, Tall(.8f)), (1.3f, Tall(.9f)))

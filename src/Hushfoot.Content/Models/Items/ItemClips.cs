@@ -72,7 +72,8 @@ internal static class ItemClips
             .TurnY("bed", [.. Wave(rise - .08f, 6, -5f, 5f), (rise, 0)])
             .Fade("warning", (0, .6f), (rise, 1), (sink, 1), (sink + .15f, 0))
             .Scale("warning", (0, 1.5f), (rise, .8f, Ease.Linear))
-            .Stretch("blades", (0, Vector3.One), (rise - .07f, V(1, .55f, 1)), (rise, V(1, Up * 1.2f, 1), Ease.OutQuad), (rise + .12f, V(1, Up, 1)),
+            .Stretch("blades", (0, Vector3.One), (rise - .07f, V(1, .55f, 1)), (rise, V(1, Up * 1.2f, 1), Ease.OutQuad),
+                (rise + .12f, V(1, Up, 1)),
                 (sink - .03f, V(1, Up, 1)), (sink + .12f, V(1, .7f, 1), Ease.OutQuad), (rearm, Vector3.One))
             .Cue(rise, "glint");
     }

@@ -15,7 +15,8 @@ internal static class Treasures
     private static readonly Motion Hovering = new(V(0, 26, 7), .45f, .06f);
 
     /// <summary>Around the origin, as is the key.</summary>
-    public static Shape StarShape { get; } = PuffyStar(.38f, .15f).Painted(new Paint(Rgb(0xFFA012), 1, .6f), new Paint(Rgb(0xFFF066), 1, .6f));
+    public static Shape StarShape { get; } =
+        PuffyStar(.38f, .15f).Painted(new Paint(Rgb(0xFFA012), 1, .6f), new Paint(Rgb(0xFFF066), 1, .6f));
 
     public static Model Star { get; } = new("star", StarShape, motion: Hovering);
 
@@ -51,7 +52,8 @@ internal static class Treasures
 
     private static Model Gate(int heart, int rim, float radius, Shape frame)
     {
-        var swirl = Ball(radius, .03f, radius).Painted(vertex => new Paint(Mix(Rgb(heart), Rgb(rim), vertex.Position.Length() / radius), 0, 1))
+        var swirl = Ball(radius, .03f, radius)
+            .Painted(vertex => new Paint(Mix(Rgb(heart), Rgb(rim), vertex.Position.Length() / radius), 0, 1))
             .Add(Tube(.035f, .012f, Spiral(radius * .88f, .6f, 6)).Around(3), Glowing(0xFFFFFF), At(0, .03f, 0));
         return new Model("ring", frame).With("swirl", swirl, default, new Motion(Spin: V(0, -110, 0)));
     }

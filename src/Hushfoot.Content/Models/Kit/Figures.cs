@@ -52,5 +52,6 @@ public static class Figures
         clip.Stretch("eyes", (at, Vector3.One), (at + .06f, new Vector3(1, .1f, 1)), (at + .15f, Vector3.One));
 
     /// <summary>Changes the stance of the figure below the animator.</summary>
-    public static Clip Takes(this Clip clip, Stance stance, float at = 0) => clip.Event(at, owner => owner.Get<Poise>("poise").Stance = stance);
+    public static Clip Takes(this Clip clip, Stance stance, float at = 0) =>
+        clip.Event(at, owner => owner.Get<Poise>("poise").Stance = stance);
 }

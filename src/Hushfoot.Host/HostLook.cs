@@ -28,7 +28,7 @@ internal static class HostLook
 
     public static readonly Sprite Ring = new(new Vector2(120), PaintRing);
 
-    public static readonly Sprite Capsule = new(new Vector2(640, 72), PaintCapsule) { Margin = 8 };
+    public static readonly Sprite Capsule = new(new Vector2(680, 96), PaintCapsule) { Margin = 8 };
 
     private static void PaintPanel(SKCanvas canvas, Vector2 size)
     {
@@ -160,7 +160,7 @@ internal static class HostLook
 
     private static void PaintCapsule(SKCanvas canvas, Vector2 size)
     {
-        float radius = size.Y / 2;
+        float radius = MathF.Min(size.Y / 2, 36);
         using var glass = Paints.Fill(Color.Hex(0x140E3C, 0.85f));
         canvas.DrawRoundRect(0, 0, size.X, size.Y, radius, radius, glass);
         using var edge = Paints.Stroke(Color.White.WithAlpha(0.22f), 1.5f);

@@ -22,8 +22,8 @@ internal sealed class HostNote : Component
         root.Add(new Canvas { SortOrder = SortOrder });
         var note = root.AddChild("Note", new Vector3(0, -560, 0));
         note.Add(new UiImage { Sprite = HostLook.Capsule }).Rect.Size = HostLook.Capsule.Size;
-        var label = note.AddChild("Text").Add(new Label { Text = text, FontSize = 22, MinFontSize = 14, Color = Color.White });
-        label.Rect.Size = HostLook.Capsule.Size - new Vector2(48, 12);
+        var label = note.AddChild("Text").Add(new Label { Text = text, FontSize = 22, MinFontSize = 12, Wraps = true, Color = Color.White });
+        label.Rect.Size = HostLook.Capsule.Size - new Vector2(56, 16);
         root.Add<HostNote>().group = note.Add(new CanvasGroup { BlocksPresses = false });
     }
 

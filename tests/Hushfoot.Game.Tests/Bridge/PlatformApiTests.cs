@@ -87,7 +87,7 @@ public sealed class PlatformApiTests
     }
 
     [Fact]
-    public void TheSimulatorPaysAtOnceTossesForAvailabilityAndReloadsOnF5()
+    public void TheSimulatorPaysAtOnceTossesForAvailabilityHasNoLeaderboardAndReloadsOnF5()
     {
         var content = GameContent.Build().AddScene("Here", () => SceneObject.Create("Thing"));
         using var run = new TestRuntime(content, options => options with { IsDev = true });
@@ -104,6 +104,7 @@ public sealed class PlatformApiTests
 
         Assert.True(paid);
         Assert.InRange(available, 150, 250);
+        Assert.False(simulator.leaderboardSupported || simulator.ShowLeaderboard() || simulator.ReportAchievement(100, "board"));
         Assert.True(thing.IsDestroyed);
         Assert.False(Scenes.Get("Thing").IsDestroyed);
         run.Take(LogLevel.Diagnostic);

@@ -44,12 +44,7 @@ public sealed class Flipbook
         var seconds = new List<float>(count);
         for (int i = 0; i < count; i++)
         {
-            // Left to itself the codec composes a frame on the ones it depends on. Naming the prior frame fails after a
-            // frame that restores the one before it.
-            byte[] pixels = new byte[info.BytesSize];
-            var pinned = GCHandle.Alloc(pixels, GCHandleType.Pinned);
-            var result = codec.GetPixels(info, pinned.AddrOfPinnedObject(), new SKCodecOptions(i));
-            pinned.Free();
+            var result = DecodeFrame(codec, info, i, frames, out byte[] pixels);
             if (result is not (SKCodecResult.Success or SKCodecResult.IncompleteInput))
                 return frames.Count > 0 ? new Flipbook(frames, seconds) : null;
             frames.Add(new PixelTexture(info.Width, info.Height, pixels));
@@ -59,6 +54,28 @@ public sealed class Flipbook
         }
 
         return new Flipbook(frames, seconds);
+    }
+
+    /// <summary>
+    /// Paints a frame over a copy of the one that it builds on, which must be the codec's own choice: after a frame that
+    /// restores the one before it, that is an earlier frame. Left to itself the codec would decode all of those again.
+    /// </summary>
+    private static SKCodecResult DecodeFrame(SKCodec codec, SKImageInfo info, int index, List<PixelTexture> decoded, out byte[] pixels)
+    {
+        pixels = new byte[info.BytesSize];
+        int basis = codec.FrameCount > 0 ? codec.FrameInfo[index].RequiredFrame : -1;
+        if (basis >= 0 && basis < decoded.Count)
+            decoded[basis].Pixels.CopyTo(pixels, 0);
+        var options = basis >= 0 && basis < decoded.Count ? new SKCodecOptions(index, basis) : new SKCodecOptions(index);
+        var pinned = GCHandle.Alloc(pixels, GCHandleType.Pinned);
+        try
+        {
+            return codec.GetPixels(info, pinned.AddrOfPinnedObject(), options);
+        }
+        finally
+        {
+            pinned.Free();
+        }
     }
 
     /// <summary>The frame that shows at a time since the start; it wraps round.</summary>

@@ -82,6 +82,8 @@ public sealed class Flipbook
     public int FrameAt(double time)
     {
         float within = (float)(time % Length);
+        if (within < 0)
+            within += Length;
         int index = Array.BinarySearch(starts, within);
         return index >= 0 ? index : ~index - 1;
     }

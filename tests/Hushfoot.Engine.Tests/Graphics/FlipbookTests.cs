@@ -13,7 +13,7 @@ public sealed class FlipbookTests
         Assert.Equal([0.05f, 0.2f, 0.1f], book.Seconds);
         string[] topLeftThenBottomRight = [.. book.Frames.Select(frame => $"{ColorAt(frame, 1, 1)} {ColorAt(frame, 6, 6)}")];
         Assert.Equal(["red red", "green red", "red blue"], topLeftThenBottomRight);
-        Assert.Equal([0, 0, 1, 1, 2, 0], new[] { 0, 0.049, 0.05, 0.249, 0.3, 0.36 }.Select(book.FrameAt));
+        Assert.Equal([0, 0, 1, 1, 2, 0, 2], new[] { 0, 0.049, 0.05, 0.249, 0.3, 0.36, -0.01 }.Select(book.FrameAt));
     }
 
     [Theory]

@@ -31,13 +31,33 @@ public sealed class LevelMissionTests
             Mission.OnLevelMissionSucess += () => heard.Add("met");
             Mission.OnLevelMissionFail += () => heard.Add("missed");
             EventManager.Instance.AddListener(GameEvent.GAME_EVENT_FINISHED_LEVEL_MISSION, () => heard.Add("counted"));
-            Assert.Contains($"{target}", Mission.CurrentMissionText);
+            var banner = Scenes.Find("Canvas/LevelMission")!;
+            arena.Game.Step();
+            Assert.Contains($"{target}", banner.Get<Label>("MissionText").Text);
+            Assert.Equal("0", banner.Get<Label>("CurrentNum").Text);
             arena.PushUntil(Right, () => arena.Hub.isSuccess);
 
             Assert.Equal(isMet ? ["met", "counted"] : ["missed"], heard);
+            Assert.Equal(isMet, banner.IsAlive());
+            Assert.True(!isMet || banner.Get<Animator>().GetBool(LevelMissionUI.GetParameter));
             Assert.Equal(isMet ? 5 : 4, EnergyMangager.Instance.GetEnergyCount());
             Assert.False(Mission.IsMissionLoaded());
         }
+    }
+
+    [Fact]
+    public void A_timed_count_ticks_once_a_second_like_a_clock()
+    {
+        using var arena = new Arena("@.....!", mission: "FinishTime,<,30").Start();
+        var count = Scenes.Find("Canvas/LevelMission")!.Get<Label>("CurrentNum");
+        List<string> shown = [];
+        for (int second = 0; second < 3; second++)
+        {
+            shown.Add(count.Text);
+            arena.Game.Wait(1);
+        }
+
+        Assert.Equal(["0", "01", "02"], shown);
     }
 
     [Theory]
@@ -60,6 +80,33 @@ public sealed class LevelMissionTests
         arena.Game.ExpectError("FinishTime,<");
 
         Assert.False(Mission.LoadMission("FinishTime,<") || Mission.IsMissionLoaded());
+    }
+
+    /// <summary>In a shipped game, where the level scene chooses no mission of its own.</summary>
+    [Fact]
+    public void A_mission_outlives_a_retry_and_is_judged_at_the_next_win()
+    {
+        using var game = new Driver(new DriverOptions { Preferences = { [$"dayBouns{new DriverOptions().Date:yyyy-MM-dd}"] = 1 } });
+        game.WaitForLevel();
+        Mission.LoadMission("FinishTime,>=,2");
+        game.Press(game.FreePoint());
+        game.Step();
+        LevelManager.Instance.LevelResume();
+        Mission.StartMission();
+        game.Wait(1);
+        game.Release();
+
+        LevelManager.Instance.LevelRestart();
+        game.WaitForLevel();
+        Assert.True(Mission.IsMissionGoing());
+        Assert.InRange(Mission.CurrentFinishNum, 1, 3);
+        Assert.Null(Scenes.Find("Canvas/LevelMission"));
+        var heard = new List<string>();
+        Mission.OnLevelMissionSucess += () => heard.Add("met");
+        game.Play();
+
+        Assert.Equal(["met"], heard);
+        Assert.False(Mission.IsMissionLoaded());
     }
 
     [Fact]

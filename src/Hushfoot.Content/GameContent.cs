@@ -21,6 +21,7 @@ public static class GameContent
         EntityContent.Register(catalog);
         CosmeticPreviews.Register(catalog);
         HudContent.Register(catalog);
+        LevelScreenContent.Register(catalog);
         return catalog;
     }
 }

@@ -23,7 +23,7 @@ internal static class LevelStrip
         AddDots(normal, dotsY, LevelManager.SubLevelCount);
 
         var challenge = UiKit.Cover(strip, "ChallengeLevel");
-        UiKit.Text(challenge, "@ui:ChallengeLevel", title, Vector2.Zero, new Vector2(400, title.Size / UiKit.Px(1) * 1.3f));
+        UiKit.Text(challenge, "@ui:DailyChallenge", title, Vector2.Zero, new Vector2(400, title.Size / UiKit.Px(1) * 1.3f));
         AddDots(challenge, dotsY, LevelManager.ChallengeSubLevelCount);
         return strip;
     }

@@ -30,6 +30,7 @@ public sealed class LevelControl : Component
 
         if (isFirstInGame)
         {
+            PanelManager.Create<HomePanel>(HomePanel.TemplatePath, Scenes.Find("Canvas"));
             isFirstInGame = false;
             GameManager.Instance.Init();
         }
@@ -38,6 +39,7 @@ public sealed class LevelControl : Component
             Hub.ShowNormalPanel();
         }
 
+        CoinUI.ShowCoinUI().Show();
         LoadLevel();
         application.ShowBanner(false);
     }

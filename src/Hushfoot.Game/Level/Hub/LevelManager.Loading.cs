@@ -91,6 +91,7 @@ public sealed partial class LevelManager
         if (currentWaterGo.IsAlive())
             currentWaterGo.IsActive = true;
         isLevelLoading = false;
+        BuffEffectLayer.RefreshScene();
     }
 
     public void FitCamera() => NormalCamera().Get<CameraFOV>().SetFovWithLevelWidth(width, height);

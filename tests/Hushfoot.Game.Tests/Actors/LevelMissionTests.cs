@@ -40,6 +40,8 @@ public sealed class LevelMissionTests
             Assert.Equal(isMet ? ["met", "counted"] : ["missed"], heard);
             Assert.Equal(isMet, banner.IsAlive());
             Assert.True(!isMet || banner.Get<Animator>().GetBool(LevelMissionUI.GetParameter));
+            arena.Game.Wait(0.6);
+            Assert.Equal(isMet ? 1 : 0, Scenes.FindAll<EnergyAddPop>().Count);
             Assert.Equal(isMet ? 5 : 4, EnergyMangager.Instance.GetEnergyCount());
             Assert.False(Mission.IsMissionLoaded());
         }

@@ -9,6 +9,7 @@ public sealed class LevelMissionUI : Component
     public const string GetParameter = "Get";
 
     private const float StoreFadeSeconds = 0.2f;
+    private const float BadgeSeconds = 0.9f;
 
     private Label MissionText = null!;
     private Label CurrentNumText = null!;
@@ -38,10 +39,12 @@ public sealed class LevelMissionUI : Component
 
     public void FinishMission() => mAnimator.SetBool(GetParameter, true);
 
-    /// <summary>Called by the celebration as the heart leaves the banner, which is where the life-gain badge belongs.</summary>
+    /// <summary>Called by the celebration: the life-gain badge rises from the banner's heart.</summary>
     public void AddEnergyAni()
     {
-        // The badge is the life widget's, and not in the game yet: until it is, the flying heart is the whole celebration.
+        var badge = PanelManager.Create<EnergyAddPop>(
+            EnergyAddPop.TemplatePath, Scenes.Find("Canvas"), null, PanelManager.CloseType.None, BadgeSeconds, Ease.InOutSine, null, 0);
+        badge.Owner.Position = energyImage.Position;
     }
 
     public void HideMission() => Owner.Destroy();

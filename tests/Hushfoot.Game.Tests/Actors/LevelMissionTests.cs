@@ -84,24 +84,26 @@ public sealed class LevelMissionTests
         Assert.False(Mission.LoadMission("FinishTime,<") || Mission.IsMissionLoaded());
     }
 
-    /// <summary>In a shipped game, where the level scene chooses no mission of its own.</summary>
+    /// <summary>In a shipped game, where the level scene chooses no mission of its own; its first level has a guard to be caught by.</summary>
     [Fact]
     public void A_mission_outlives_a_retry_and_is_judged_at_the_next_win()
     {
-        using var game = new Driver(new DriverOptions { Preferences = { [$"dayBouns{new DriverOptions().Date:yyyy-MM-dd}"] = 1 } });
+        var today = new DriverOptions().Date;
+        using var game = new Driver(new DriverOptions { Preferences = { [$"dayBouns{today:yyyy-MM-dd}"] = 1, ["CurrentBigLevel"] = 2 } });
         game.WaitForLevel();
         Mission.LoadMission("FinishTime,>=,2");
-        game.Press(game.FreePoint());
-        game.Step();
-        LevelManager.Instance.LevelResume();
-        Mission.StartMission();
-        game.Wait(1);
+        var stick = game.FreePoint();
+        game.Press(stick);
+        game.Move(stick + new Vector2(HandlePanel.maxDistance, UiSystem.DragThreshold + 1));
+        game.Wait(0.6);
+        game.Move(stick + new Vector2(0, HandlePanel.maxDistance));
+        game.WaitUntil(() => LevelManager.Instance.isDie, 10);
         game.Release();
 
-        LevelManager.Instance.LevelRestart();
+        game.TapWhenReady("Retry");
         game.WaitForLevel();
         Assert.True(Mission.IsMissionGoing());
-        Assert.InRange(Mission.CurrentFinishNum, 1, 3);
+        Assert.InRange(Mission.CurrentFinishNum, 2, 5);
         Assert.Null(Scenes.Find("Canvas/LevelMission"));
         var heard = new List<string>();
         Mission.OnLevelMissionSucess += () => heard.Add("met");

@@ -37,7 +37,10 @@ internal static class LevelMissionBannerTemplate
         .Scale($"{Banner}/Count/Tick", (0.2f, 0), (0.45f, 1, Ease.OutBack))
         .Event<LevelMissionUI>(LiftOff, banner => banner.AddEnergyAni())
         .Fade(Banner, (1.4f, 1), (1.9f, 0))
-        .MoveY(Banner, (1.4f, 0), (1.9f, UiKit.Px(DropIn), Ease.InSine));
+        .MoveY(Banner, (1.4f, 0), (1.9f, UiKit.Px(DropIn), Ease.InSine))
+
+        // Gone for good, so that it takes no presses either.
+        .Show(Banner, (0, true), (1.9f, false));
 
     private static readonly AnimatorGraph Graph = new AnimatorGraph(In).Link(null, Get, 0, When.Is(LevelMissionUI.GetParameter));
 

@@ -42,6 +42,10 @@ public sealed class LevelMissionTests
             Assert.True(!isMet || banner.Get<Animator>().GetBool(LevelMissionUI.GetParameter));
             arena.Game.Wait(0.6);
             Assert.Equal(isMet ? 1 : 0, Scenes.FindAll<EnergyAddPop>().Count);
+
+            // Its celebration over, the banner no longer stands in the way of presses.
+            arena.Game.Wait(1.5);
+            Assert.False(isMet && banner.GetDescendant("Banner").IsActive);
             Assert.Equal(isMet ? 5 : 4, EnergyMangager.Instance.GetEnergyCount());
             Assert.False(Mission.IsMissionLoaded());
         }

@@ -43,7 +43,11 @@ public sealed class BuyLifeLayer : EffectWidget
     public void GoldBuyEnergyClick()
     {
         if (GameManager.Instance.GetCoin() < GoldPrice)
+        {
+            FlyTipPanel.ShowTip("tip:nocoin");
             return;
+        }
+
         GameManager.Instance.UseCoin(GoldPrice);
         Report("gold");
         Lives.AddEnergy(1, true);

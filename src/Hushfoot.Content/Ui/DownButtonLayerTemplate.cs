@@ -10,11 +10,20 @@ internal static class DownButtonLayerTemplate
     private const float TabSpacing = 106;
     private const float IconSize = 44;
     private const float RaisedIcon = 62;
-    private const float TabLabelSize = 14;
     private const float RaisedLabelSize = 18;
 
     private static readonly Clip In = new Clip(DownButtonLayer.InState, 0.35f).MoveY("", (0, -UiKit.Px(BarHeight + 50)), (0.35f, 0, Ease.OutBack));
     private static readonly Clip Out = new Clip(DownButtonLayer.OutState, 0.3f).MoveY("", (0, 0), (0.3f, -UiKit.Px(BarHeight + 50), Ease.InBack));
+
+    private static readonly Clip SelectIdle = Raise(new Clip(DownButtonLayer.SelectIdleState), 0);
+    private static readonly Clip Select = Raise(new Clip(DownButtonLayer.SelectState, 0.3f), 0.3f);
+    private static readonly Clip Cancel = new Clip(DownButtonLayer.CancelState, 0.2f)
+        .Scale("Face", (0, 1), (0.2f, 0.5f, Ease.InQuad))
+        .Show("Face", (0, true), (0.2f, false))
+        .Show("Raised", (0, false))
+        .Show("Name", (0, true))
+        .Scale("Icon", (0, RaisedIcon / IconSize), (0.2f, 1))
+        .MoveY("Icon", (0, UiKit.Px(16)), (0.2f, 0));
 
     /// <summary>Today's challenge is done: the calendar shakes its head.</summary>
     private static readonly Clip Hint = new Clip(GameModeBtn.HintState, 0.5f)
@@ -54,9 +63,14 @@ internal static class DownButtonLayerTemplate
         var face = UiKit.Image(tab.Owner, "Face", UiPaint.Face(Tone.Gold, ButtonShape.Large), new Vector2(0, 8), new Vector2(104, 88));
         face.Owner.IsActive = false;
         UiKit.Icon(tab.Owner, "Icon", icon, new Vector2(0, 10), IconSize);
-        UiKit.Text(tab.Owner, label, TextStyle.Tab, new Vector2(0, -25), new Vector2(TabSpacing - 8, 22));
-        var (selectIdle, select) = (Raise(new Clip(DownButtonLayer.SelectIdleState), label, 0), Raise(new Clip(DownButtonLayer.SelectState, 0.3f), label, 0.3f));
-        tab.Owner.Add(new Animator(null, selectIdle, select, Lower(label), Hint));
+        var plain = UiKit.Node(tab.Owner, "Name", new Vector2(0, -25), new Vector2(TabSpacing - 8, 22));
+        UiKit.Text(plain, label, TextStyle.Tab, Vector2.Zero, new Vector2(TabSpacing - 8, 22));
+
+        // On the gold face the name needs a rim, which a tint cannot give.
+        var raised = UiKit.Node(tab.Owner, "Raised", new Vector2(0, -16), new Vector2(TabSpacing - 8, 26));
+        UiKit.Text(raised, label, TextStyle.On(Tone.Gold, RaisedLabelSize), Vector2.Zero, new Vector2(TabSpacing - 8, 26));
+        raised.IsActive = false;
+        tab.Owner.Add(new Animator(null, SelectIdle, Select, Cancel, Hint));
         return tab;
     }
 
@@ -81,22 +95,13 @@ internal static class DownButtonLayerTemplate
         lockButton.Owner.Add(new Animator(null, Unlock));
     }
 
-    private static Clip Lower(string label) => new Clip(DownButtonLayer.CancelState, 0.2f)
-        .Scale("Face", (0, 1), (0.2f, 0.5f, Ease.InQuad))
-        .Show("Face", (0, true), (0.2f, false))
-        .Scale("Icon", (0, RaisedIcon / IconSize), (0.2f, 1))
-        .MoveY("Icon", (0, UiKit.Px(16)), (0.2f, 0))
-        .Scale(label, (0, RaisedLabelSize / TabLabelSize), (0.2f, 1))
-        .MoveY(label, (0, UiKit.Px(9)), (0.2f, 0))
-        .Tint(label, (0, Color.White), (0.2f, Tone.Lavender));
-
     /// <summary>Raises a tab into its gold button; with no time, it is raised at once.</summary>
-    private static Clip Raise(Clip clip, string label, float seconds) => clip
+    private static Clip Raise(Clip clip, float seconds) => clip
         .Show("Face", (0, true))
+        .Show("Raised", (0, true))
+        .Show("Name", (0, false))
         .Scale("Face", (0, seconds > 0 ? 0.5f : 1), (seconds, 1, Ease.OutBack))
+        .Scale("Raised", (0, seconds > 0 ? 0.6f : 1), (seconds, 1, Ease.OutBack))
         .Scale("Icon", (0, seconds > 0 ? 1 : RaisedIcon / IconSize), (seconds, RaisedIcon / IconSize, Ease.OutBack))
-        .MoveY("Icon", (0, seconds > 0 ? 0 : UiKit.Px(16)), (seconds, UiKit.Px(16), Ease.OutBack))
-        .Scale(label, (0, seconds > 0 ? 1 : RaisedLabelSize / TabLabelSize), (seconds, RaisedLabelSize / TabLabelSize))
-        .MoveY(label, (0, seconds > 0 ? 0 : UiKit.Px(9)), (seconds, UiKit.Px(9)))
-        .Tint(label, (0, seconds > 0 ? Tone.Lavender : Color.White), (seconds, Color.White));
+        .MoveY("Icon", (0, seconds > 0 ? 0 : UiKit.Px(16)), (seconds, UiKit.Px(16), Ease.OutBack));
 }

@@ -77,8 +77,8 @@ internal static class DownButtonLayerTemplate
     private static void AddModeTab(Button tab)
     {
         var owner = tab.Owner;
-        var glow = UiKit.Image(owner, "hint", UiPaint.Disc, new Vector2(0, 10), new Vector2(58));
-        glow.Color = Color.Hex(0xFFE266, 0.28f);
+        var glow = UiKit.Image(owner, "hint", UiPaint.Glow, new Vector2(0, 10), new Vector2(76));
+        glow.Color = Color.Hex(0xFFD84A, 0.55f);
         glow.Owner.SiblingIndex = 1;
         UiKit.Icon(owner, "CanIn", "star", new Vector2(26, 28), 22);
         UiKit.Icon(owner, "NoIn", "check", new Vector2(26, 28), 24);

@@ -26,6 +26,8 @@ public sealed class GameModeBtn : Component
     public TimeSpan timeSpan;
     public float intervalTime = 2;
 
+    private static readonly Vector3 TipOffset = new(0, 70, 0);
+
     private static LevelManager Hub => LevelManager.Instance;
 
     private static bool HasPassedUnlockLevel => Preferences.GetInt("CurrentShowBigLevel", 1) > UnlockAfterBigLevel;
@@ -35,7 +37,7 @@ public sealed class GameModeBtn : Component
         if (!unlockGo.IsActive)
             return;
         if (HasPassedUnlockLevel && Preferences.GetInt(EnteredKey) == 0)
-            PopTipPanel.ShowOver(Owner, StringTemplate.Format("tip:unlcokchallenge", LevelManager.ChallengeSubLevelCount));
+            ShowUnlockTip();
         if (HasPassedUnlockLevel && Preferences.GetInt(UnlockedKey) == 0)
         {
             unlockGo.Get<Animator>().Play(UnlockState);
@@ -84,6 +86,17 @@ public sealed class GameModeBtn : Component
     {
         FlyTipPanel.ShowTip("tip:cantplay", UnlockAfterBigLevel);
         animator.Replay(HintState);
+    }
+
+    /// <summary>The tab sits at the left end of the bar, so its bubble opens to the right.</summary>
+    private void ShowUnlockTip()
+    {
+        string text = StringTemplate.Format("tip:unlcokchallenge", LevelManager.ChallengeSubLevelCount);
+        PanelManager.Create<PopTipPanel>(PopTipPanel.TemplatePath, Owner, tip =>
+        {
+            tip.Owner.LocalPosition = TipOffset;
+            tip.ShowTextRight(text);
+        });
     }
 
     protected override void OnCreate()

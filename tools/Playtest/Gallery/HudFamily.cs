@@ -30,6 +30,14 @@ internal sealed class HudFamily : GalleryFamily
             gallery.Shot(game, "next");
         }
 
+        // The first time past level 8: the lock springs open and a bubble points the way.
+        using (var game = gallery.Launch(new DriverOptions { Preferences = { ["CurrentShowBigLevel"] = 9 } }))
+        {
+            game.WaitForLevel();
+            game.Wait(0.6);
+            gallery.Shot(game, "unlock");
+        }
+
         var challengeOpen = new DriverOptions { Preferences = { ["CurrentShowBigLevel"] = 9, ["ChallengeModeUnlock"] = 1, ["ChallengeModeUnlockNew"] = 1 } };
         using (var game = gallery.Launch(challengeOpen))
         {

@@ -8,8 +8,8 @@ internal static class HomePanelTemplate
 {
     public static readonly Vector2 LivesAt = new(CoinTemplates.CounterAt.X + CoinTemplates.CounterWidth / 2 + 16 + LifeTemplates.WidgetWidth / 2, -40);
 
-    /// <summary>The hint sits just above the resting joystick, and the hand strokes the stick itself.</summary>
-    private const float HintY = 318;
+    /// <summary>Just above the tab bar, where the joystick rests: the stick stays hidden until the first touch.</summary>
+    public const float HintY = 142;
 
     private const float HandTravel = 66;
 

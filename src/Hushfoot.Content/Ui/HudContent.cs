@@ -9,5 +9,6 @@ internal static class HudContent
         LifeTemplates.Register(catalog);
         HomePanelTemplate.Register(catalog);
         SuccessPanelTemplate.Register(catalog);
+        DownButtonLayerTemplate.Register(catalog);
     }
 }

@@ -11,11 +11,18 @@ internal static class LevelStrip
     private static readonly Color Amber = 0xFF9A1E;
     private static readonly Color Halo = Color.Hex(0xFFE9A0, 0.3f);
 
+    /// <summary>The title lands with a little bounce, and the dots follow.</summary>
+    private static readonly Clip In = new Clip("LevelLayer@In", 0.5f)
+        .Fade("", (0, 0), (0.2f, 1))
+        .Scale("", (0, 0.7f), (0.4f, 1, Ease.OutBack));
+
     /// <param name="at">Where the title goes; the dots lie below it.</param>
     public static SceneObject Add(SceneObject parent, string name, Vector2 at, TextStyle title)
     {
         var strip = UiKit.Node(parent, name, at, new Vector2(400, 100), UiKit.Top);
         strip.Add<LevelLayer>();
+        strip.Add<CanvasGroup>().BlocksPresses = false;
+        strip.Add(new Animator(In));
         float dotsY = -(title.Size / UiKit.Px(1) / 2 + 27);
 
         var normal = UiKit.Cover(strip, "normalLevel");

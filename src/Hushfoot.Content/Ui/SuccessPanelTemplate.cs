@@ -21,7 +21,7 @@ internal static class SuccessPanelTemplate
         LevelStrip.Add(later, "Progress", new Vector2(0, -140), TextStyle.Title);
 
         HomePanelTemplate.AddDragHint(root);
-        var life = UiKit.Node(root, "life", new Vector2(0, 384), new Vector2(220, 36), UiKit.Bottom);
+        var life = UiKit.Node(root, "life", new Vector2(0, HomePanelTemplate.HintY + 62), new Vector2(220, 36), UiKit.Bottom);
         life.Add(new UiImage { Sprite = UiPaint.Glass });
         UiKit.Icon(life, "Heart", "heart", new Vector2(-84, 0), 34);
         UiKit.Text(life, "@ui:LifeCost", TextStyle.Counter.Sized(17), new Vector2(14, 0), new Vector2(170, 30));

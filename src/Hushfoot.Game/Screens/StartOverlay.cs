@@ -47,6 +47,9 @@ public abstract class StartOverlay : EffectWidget
         isShow = true;
         handelPanel = PithUtils.FindGameObject(Scenes.Find("Canvas"), "HandlePanel")?.Find<HandlePanel>();
         handelPanel?.OnMoveStart += OnContinueClick;
+
+        // The hint takes the resting stick's place; the stick appears under the finger.
+        handelPanel?.Hide();
         Hub.LevelPause();
     }
 

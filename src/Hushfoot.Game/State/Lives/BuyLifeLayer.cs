@@ -43,7 +43,11 @@ public sealed class BuyLifeLayer : EffectWidget
     public void GoldBuyEnergyClick()
     {
         if (GameManager.Instance.GetCoin() < GoldPrice)
+        {
+            FlyTipPanel.ShowTip("tip:nocoin");
             return;
+        }
+
         GameManager.Instance.UseCoin(GoldPrice);
         Report("gold");
         Lives.AddEnergy(1, true);
@@ -59,7 +63,11 @@ public sealed class BuyLifeLayer : EffectWidget
     protected override void SuperOnAwake()
     {
         PithUtils.AutoSetLabel(Owner);
-        CoinUI.ShowCoinUI().Show();
+        var coins = CoinUI.ShowCoinUI();
+        coins.Show();
+
+        // Over the dimming, so that the price can be weighed against the balance.
+        coins.Owner.BringToFront();
         if (Owner.FindDescendant(BuysLeftKey)?.Find<Label>() is { } buysLeft)
             buysLeft.Text = StringTemplate.Format("@" + BuysLeftKey, Lives.LeftBuyEnergyTime());
 

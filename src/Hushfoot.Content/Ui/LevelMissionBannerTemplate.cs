@@ -10,8 +10,8 @@ internal static class LevelMissionBannerTemplate
     private const float Width = 372;
     private const float Height = 54;
 
-    /// <summary>Clear of the track of sub levels and the keys above it, and of a tall level's back row below.</summary>
-    private const float Below = 142;
+    /// <summary>Clear of the start screens' title and of the running level's track and keys, above most levels' back row.</summary>
+    private const float Below = 208;
 
     private const float HeartSize = 52;
     private const float CountWidth = 74;

@@ -20,6 +20,9 @@ public static class GameContent
         CellTemplates.Register(catalog);
         EntityContent.Register(catalog);
         CosmeticPreviews.Register(catalog);
+        HudContent.Register(catalog);
+        LevelScreenContent.Register(catalog);
+        LevelMissionBannerTemplate.Register(catalog);
         return catalog;
     }
 }

@@ -20,6 +20,7 @@ public static class LevelScene
         turntable.AddChild("PlayerLayer");
 
         Resources.Instantiate(JoystickTemplate.Path, SceneObject.Create("Canvas").Add<Canvas>().Owner);
+        Resources.Instantiate(BuffEffectLayerTemplate.Path);
         if (Scenes.Find("Canvas2") is null)
             SceneObject.Create("Canvas2").Add(new Canvas { SortOrder = 1 });
 

@@ -111,9 +111,7 @@ internal sealed class Arena : IDisposable
     /// <summary>Takes the reborn that the fail screen offers.</summary>
     public void Revive()
     {
-        Game.Wait(2);
-        Hub.Reborn();
-        Hub.LevelResume();
+        Game.TapWhenReady(FailPanel.RebornButton, 3);
         Game.Wait(0.6);
     }
 

@@ -201,15 +201,17 @@ public sealed class ItemTests
         arena.Game.WaitUntil(() => arena.Hub.isDie, 2);
     }
 
+    /// <summary>The guard sees the hero as it steps on the piece, and the reborn comes before the piece would vanish.</summary>
     [Fact]
-    public void A_reset_cancels_a_break_that_is_under_way()
+    public void A_reborn_cancels_a_break_that_is_under_way()
     {
-        using var arena = new Arena("!.../@%..");
+        using var arena = new Arena("!...../@%..aA/......", "guard Aa stand");
         var piece = Scenes.FindAll<CrashGround>()[0];
-        arena.WalkTo(2, 1);
-        piece.Reset();
-        arena.Game.Wait(3);
+        arena.PushUntil(Right, () => arena.Hub.isDie);
+        arena.Revive();
+        arena.Game.Wait(2);
 
         Assert.True(piece.IsRunning && piece.Owner.Position.Y == -1);
+        Assert.Equal(0, arena.Height, 0.02f);
     }
 }

@@ -31,13 +31,39 @@ public sealed class LevelMissionTests
             Mission.OnLevelMissionSucess += () => heard.Add("met");
             Mission.OnLevelMissionFail += () => heard.Add("missed");
             EventManager.Instance.AddListener(GameEvent.GAME_EVENT_FINISHED_LEVEL_MISSION, () => heard.Add("counted"));
-            Assert.Contains($"{target}", Mission.CurrentMissionText);
+            var banner = Scenes.Find("Canvas/LevelMission")!;
+            arena.Game.Step();
+            Assert.Contains($"{target}", banner.Get<Label>("MissionText").Text);
+            Assert.Equal("0", banner.Get<Label>("CurrentNum").Text);
             arena.PushUntil(Right, () => arena.Hub.isSuccess);
 
             Assert.Equal(isMet ? ["met", "counted"] : ["missed"], heard);
+            Assert.Equal(isMet, banner.IsAlive());
+            Assert.True(!isMet || banner.Get<Animator>().GetBool(LevelMissionUI.GetParameter));
+            arena.Game.Wait(0.6);
+            Assert.Equal(isMet ? 1 : 0, Scenes.FindAll<EnergyAddPop>().Count);
+
+            // Its celebration over, the banner no longer stands in the way of presses.
+            arena.Game.Wait(1.5);
+            Assert.False(isMet && banner.GetDescendant("Banner").IsActive);
             Assert.Equal(isMet ? 5 : 4, EnergyMangager.Instance.GetEnergyCount());
             Assert.False(Mission.IsMissionLoaded());
         }
+    }
+
+    [Fact]
+    public void A_timed_count_ticks_once_a_second_like_a_clock()
+    {
+        using var arena = new Arena("@.....!", mission: "FinishTime,<,30").Start();
+        var count = Scenes.Find("Canvas/LevelMission")!.Get<Label>("CurrentNum");
+        List<string> shown = [];
+        for (int second = 0; second < 3; second++)
+        {
+            shown.Add(count.Text);
+            arena.Game.Wait(1);
+        }
+
+        Assert.Equal(["0", "01", "02"], shown);
     }
 
     [Theory]
@@ -60,6 +86,35 @@ public sealed class LevelMissionTests
         arena.Game.ExpectError("FinishTime,<");
 
         Assert.False(Mission.LoadMission("FinishTime,<") || Mission.IsMissionLoaded());
+    }
+
+    /// <summary>In a shipped game, where the level scene chooses no mission of its own; its first level has a guard to be caught by.</summary>
+    [Fact]
+    public void A_mission_outlives_a_retry_and_is_judged_at_the_next_win()
+    {
+        var today = new DriverOptions().Date;
+        using var game = new Driver(new DriverOptions { Preferences = { [$"dayBouns{today:yyyy-MM-dd}"] = 1, ["CurrentBigLevel"] = 2 } });
+        game.WaitForLevel();
+        Mission.LoadMission("FinishTime,>=,2");
+        var stick = game.FreePoint();
+        game.Press(stick);
+        game.Move(stick + new Vector2(HandlePanel.maxDistance, UiSystem.DragThreshold + 1));
+        game.Wait(0.6);
+        game.Move(stick + new Vector2(0, HandlePanel.maxDistance));
+        game.WaitUntil(() => LevelManager.Instance.isDie, 10);
+        game.Release();
+
+        game.TapWhenReady("Retry");
+        game.WaitForLevel();
+        Assert.True(Mission.IsMissionGoing());
+        Assert.InRange(Mission.CurrentFinishNum, 2, 5);
+        Assert.Null(Scenes.Find("Canvas/LevelMission"));
+        var heard = new List<string>();
+        Mission.OnLevelMissionSucess += () => heard.Add("met");
+        game.Play();
+
+        Assert.Equal(["met"], heard);
+        Assert.False(Mission.IsMissionLoaded());
     }
 
     [Fact]

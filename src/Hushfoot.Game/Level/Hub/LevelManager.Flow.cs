@@ -20,6 +20,7 @@ public sealed partial class LevelManager
         ForEachObject(member => member.SetResume());
         ShowNormalPanel();
         OnLevelResumeEvent?.Invoke();
+        BuffEffectLayer.RefreshScene();
     }
 
     /// <summary>The player has reached the exit.</summary>
@@ -105,6 +106,7 @@ public sealed partial class LevelManager
     private void FinishBigLevel()
     {
         CountBigLevel();
+        ShowBigLevelFinish();
         EventManager.Instance.Brocast(GameEvent.GAME_EVENT_FINISHED_LEVEL);
     }
 

@@ -91,6 +91,8 @@ public sealed partial class LevelManager
         if (currentWaterGo.IsAlive())
             currentWaterGo.IsActive = true;
         isLevelLoading = false;
+        BuffEffectLayer.RefreshScene();
+        Scenes.Find("Canvas2/DownButtonLayer")?.Find<DownButtonLayer>()?.Show();
     }
 
     public void FitCamera() => NormalCamera().Get<CameraFOV>().SetFovWithLevelWidth(width, height);

@@ -12,6 +12,8 @@ public sealed class Key : ObjectBase, IOverlapListener
         if (hub.isPause || !PithUtils.CanClick("KeyTarget", 0.5f) || other.Tag != Tags.Player || hub.player!.isStartShooting)
             return;
         GameApplication.Instance.TapticImpact(KelApplication.TapticImpactType.Medium);
+        if (Scenes.Find("Canvas") is { } canvas && canvas.FindChild("InLevelPanel")?.FindInChildren<KeyLayer>() is { } keys)
+            keys.GetNewKey(PithUtils.WorldToUIPoint(canvas.Get<Canvas>(), Owner));
         Owner.Destroy();
     }
 

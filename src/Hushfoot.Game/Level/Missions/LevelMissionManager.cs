@@ -172,6 +172,7 @@ public sealed partial class LevelMissionManager : Singleton<LevelMissionManager>
         Log.Info($"{type} {sign} {number}");
         Log.Info(CurrentMissionText);
         isMissionLoaded = true;
+        LevelMissionUI.ShowLevelMission();
         return true;
     }
 

@@ -38,6 +38,7 @@ public sealed partial class GameManager
             return;
         }
 
+        FlyTipPanel.ShowTip("tips:noad");
         if (videoType != lastFailVideoType)
         {
             lastFailVideoType = videoType;

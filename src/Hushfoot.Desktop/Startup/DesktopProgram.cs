@@ -42,7 +42,8 @@ public static class DesktopProgram
 #pragma warning restore RS0030
         };
         using var runtime = Launcher.Launch(options, bootScene);
+        using var speakers = new Speakers(content, runtime.Log);
         window.Attach(runtime);
-        new GameLoop(window, runtime).Run();
+        new GameLoop(window, runtime, speakers).Run();
     }
 }

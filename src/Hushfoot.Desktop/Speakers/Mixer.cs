@@ -1,0 +1,223 @@
+namespace Hushfoot.Desktop;
+
+/// <summary>
+/// Mixes the playing sources into the speakers' buffer. The game hands it orders once a picture; the sound device asks it for
+/// samples on a thread of its own, as often as it likes. Once made, it allocates nothing.
+/// </summary>
+public sealed class Mixer
+{
+    public const int MaxVoices = 64;
+
+    /// <summary>About six milliseconds: long enough that no start, stop or change of volume clicks, short enough to feel at once.</summary>
+    public const int RampFrames = 256;
+
+    private const int Channels = AudioClip.Channels;
+    private const int BlockFrames = 2048;
+
+    private readonly Lock handOver = new();
+    private readonly VoiceOrder[] gathered = new VoiceOrder[MaxVoices];
+    private readonly VoiceOrder[] published = new VoiceOrder[MaxVoices];
+    private readonly VoiceOrder[] orders = new VoiceOrder[MaxVoices];
+    private readonly Voice[] voices = new Voice[MaxVoices];
+    private readonly float[] mix = new float[BlockFrames * Channels];
+    private int publishedCount;
+    private int orderCount;
+    private bool hasNews;
+
+    /// <summary>On the game's thread, after its frames: the sources that play now, and no others.</summary>
+    public void Follow(AudioState audio)
+    {
+        int count = 0;
+        var sources = audio.Sources;
+        for (int i = 0; i < sources.Count && count < gathered.Length; i++)
+        {
+            if (sources[i] is { IsPlaying: true, Clip: not null } source)
+                gathered[count++] = VoiceOrder.Of(source);
+        }
+
+        Publish(gathered.AsSpan(0, count));
+        gathered.AsSpan(0, count).Clear();
+    }
+
+    /// <summary>On the game's thread: these sources play now, and no others.</summary>
+    private void Publish(ReadOnlySpan<VoiceOrder> playing)
+    {
+        lock (handOver)
+        {
+            publishedCount = Math.Min(playing.Length, MaxVoices);
+            playing[..publishedCount].CopyTo(published);
+            published.AsSpan(publishedCount).Clear();
+            hasNews = true;
+        }
+    }
+
+    /// <summary>On the device's thread: fills left and right in turn, and moves every voice on by as many frames.</summary>
+    public void Render(Span<short> output)
+    {
+        TakeOrders();
+        int frames = output.Length / Channels;
+        for (int done = 0; done < frames; done += BlockFrames)
+        {
+            var block = mix.AsSpan(0, Math.Min(frames - done, BlockFrames) * Channels);
+            block.Clear();
+            for (int i = 0; i < voices.Length; i++)
+                voices[i].MixInto(block);
+            var target = output.Slice(done * Channels, block.Length);
+            for (int i = 0; i < block.Length; i++)
+                target[i] = (short)(Math.Clamp(block[i], -1f, 1f) * short.MaxValue);
+        }
+    }
+
+    /// <summary>How many voices sound or wait, for tests.</summary>
+    public int VoiceCount
+    {
+        get
+        {
+            int count = 0;
+            foreach (var voice in voices)
+                count += voice.IsInUse ? 1 : 0;
+            return count;
+        }
+    }
+
+    private void TakeOrders()
+    {
+        lock (handOver)
+        {
+            if (!hasNews)
+                return;
+            published.AsSpan(0, publishedCount).CopyTo(orders);
+            orders.AsSpan(publishedCount, orderCount > publishedCount ? orderCount - publishedCount : 0).Clear();
+            orderCount = publishedCount;
+            hasNews = false;
+        }
+
+        for (int v = 0; v < voices.Length; v++)
+        {
+            if (voices[v].IsInUse && FindOrder(voices[v].Order) is int found)
+                voices[v].Follow(orders[found]);
+            else if (voices[v].IsInUse)
+                voices[v].Release();
+        }
+
+        for (int o = 0; o < orderCount; o++)
+        {
+            if (FindVoice(orders[o]) is null && FindFreeVoice() is int free)
+                voices[free].Begin(orders[o]);
+        }
+    }
+
+    private int? FindOrder(in VoiceOrder order)
+    {
+        for (int o = 0; o < orderCount; o++)
+        {
+            if (orders[o].IsSameVoice(order))
+                return o;
+        }
+
+        return null;
+    }
+
+    private int? FindVoice(in VoiceOrder order)
+    {
+        for (int v = 0; v < voices.Length; v++)
+        {
+            if (voices[v].IsInUse && !voices[v].IsReleased && voices[v].Order.IsSameVoice(order))
+                return v;
+        }
+
+        return null;
+    }
+
+    private int? FindFreeVoice()
+    {
+        for (int v = 0; v < voices.Length; v++)
+        {
+            if (!voices[v].IsInUse)
+                return v;
+        }
+
+        return null;
+    }
+
+    /// <summary>One source as the mixer plays it, with its own position and a volume that glides to the game's.</summary>
+    private struct Voice
+    {
+        private long position;
+        private float gain;
+        private float targetGain;
+
+        public VoiceOrder Order { get; private set; }
+
+        public bool IsInUse { get; private set; }
+
+        /// <summary>Fading out, because the game stopped it; it goes once silent.</summary>
+        public bool IsReleased { get; private set; }
+
+        public void Begin(in VoiceOrder order)
+        {
+            Order = order;
+            IsInUse = true;
+            IsReleased = false;
+            position = order.StartFrame;
+            targetGain = order.Gain;
+
+            // A voice that joins its clip part-way, because the clip was not ready at its start, fades in.
+            gain = position > 0 ? 0 : order.Gain;
+        }
+
+        public void Follow(in VoiceOrder order)
+        {
+            Order = order;
+            targetGain = order.Gain;
+        }
+
+        public void Release()
+        {
+            IsReleased = true;
+            targetGain = 0;
+        }
+
+        public void MixInto(Span<float> block)
+        {
+            if (!IsInUse)
+                return;
+            int frames = block.Length / Channels;
+            var clip = Order.Clip;
+            if (!clip.IsSynthesised)
+            {
+                // The clip is not ready: time goes on, and the voice will join part-way, so it must fade in.
+                position += frames;
+                gain = position > 0 ? 0 : gain;
+                IsInUse = !IsReleased;
+                return;
+            }
+
+            int length = clip.FrameCount;
+            if (position >= length && !Order.IsLooping)
+            {
+                IsInUse = !IsReleased;
+                return;
+            }
+
+            var samples = clip.Samples;
+            float step = (targetGain - gain) / RampFrames;
+            const float ToUnit = 1f / short.MaxValue;
+            for (int i = 0; i < frames; i++, position++)
+            {
+                if (gain != targetGain)
+                    gain = MathF.Abs(targetGain - gain) <= MathF.Abs(step) ? targetGain : gain + step;
+                if (position < 0)
+                    continue;
+                if (position >= length && !Order.IsLooping)
+                    break;
+                int at = (int)(position % length) * Channels;
+                block[i * Channels] += samples[at] * gain * ToUnit;
+                block[i * Channels + 1] += samples[at + 1] * gain * ToUnit;
+            }
+
+            if (IsReleased && gain == 0)
+                IsInUse = false;
+        }
+    }
+}

@@ -123,6 +123,22 @@ public sealed class MixerTests : IDisposable
         Assert.Equal(12, mixer.VoiceCount);
     }
 
+    [Fact]
+    public void EveryClipIsSynthesisedInTheBackground()
+    {
+        int gameThread = Environment.CurrentManagedThreadId;
+        var threads = new List<int>();
+        var content = new ContentCatalog();
+        foreach (string path in new[] { "a", "b", "c" })
+            content.Add(path, () => new AudioClip(.1f, _ => { lock (threads) threads.Add(Environment.CurrentManagedThreadId); }));
+
+        Assert.True(ClipWarmUp.Start(content).Join(TimeSpan.FromSeconds(10)));
+
+        Assert.All(content.PathsOf<AudioClip>(), path => Assert.True(content.Find<AudioClip>(path)!.IsSynthesised));
+        Assert.Equal(3, threads.Count);
+        Assert.DoesNotContain(gameThread, threads);
+    }
+
     private AudioSource Source(AudioClip clip, float volume = 1) =>
         SceneObject.Create("speaker").Add(new AudioSource { Clip = clip, Volume = volume });
 

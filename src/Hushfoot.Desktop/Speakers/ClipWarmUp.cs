@@ -1,9 +1,10 @@
 namespace Hushfoot.Desktop;
 
 /// <summary>Synthesises every clip off the game's thread, the longest first, on all cores but the one that runs the game.</summary>
-internal static class ClipWarmUp
+public static class ClipWarmUp
 {
-    public static void Start(ContentCatalog content)
+    /// <returns>The thread that does it, already running.</returns>
+    public static Thread Start(ContentCatalog content)
     {
         var clips = content.PathsOf<AudioClip>().Select(path => content.Find<AudioClip>(path)!).OrderByDescending(clip => clip.FrameCount);
         var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 1) };
@@ -14,5 +15,6 @@ internal static class ClipWarmUp
             Name = "clip warm-up",
         };
         thread.Start();
+        return thread;
     }
 }

@@ -98,6 +98,18 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
+    public void ManySourcesAtOnceAreHeldUnderTheCeilingNotClipped()
+    {
+        for (int i = 0; i < 8; i++)
+            Source(tone).Play(delay: i * .001f);
+
+        float[] heard = Hear(ClipFrames);
+
+        Assert.InRange(heard.Max(), Mixer.Ceiling - .01f, Mixer.Ceiling + .001f);
+        Assert.All(heard.Zip(heard.Skip(1)), pair => Assert.InRange(MathF.Abs(pair.Second - pair.First), 0, Level + .001f));
+    }
+
+    [Fact]
     public void FollowingAndMixingAllocateNothing()
     {
         for (int i = 0; i < 12; i++)

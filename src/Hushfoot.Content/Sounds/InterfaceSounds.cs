@@ -94,7 +94,7 @@ internal static class InterfaceSounds
     {
         string[] run = ["F4", "G4", "A4", "C5", "D5", "F5", "G5", "A5", "C6"];
         for (int i = 0; i < run.Length; i++)
-            tape.Lay(Voices.Pluck(Notes.Hz(run[i]), 1.2f, .55f, (uint)i + 3), i * .055f, .45f, -.5f + .12f * i);
+            tape.Lay(Voices.Pluck(Notes.Hz(run[i]), 1.2f, .35f, (uint)i + 3), i * .055f, .45f, -.5f + .12f * i);
         foreach (string note in new[] { "F3", "A3", "C4", "E4" })
             tape.Lay(Voices.Pad(Notes.Hz(note), .8f, .35f, 1f), .2f, .14f);
         tape.Lay(Voices.Bell(Notes.Hz("F6"), 1.3f), .5f, .3f);

@@ -11,7 +11,13 @@ public sealed class Mixer
     /// <summary>About six milliseconds: long enough that no start, stop or change of volume clicks, short enough to feel at once.</summary>
     public const int RampFrames = 256;
 
+    /// <summary>The loudest the mix may be. A shower of coins adds up far beyond it, and is held here rather than clipped.</summary>
+    public const float Ceiling = .9f;
+
     private const int Channels = AudioClip.Channels;
+
+    /// <summary>How fast the held-back mix comes up again: about a tenth of a second to full.</summary>
+    private const float Recovery = 1f / 4096;
     private const int BlockFrames = 2048;
 
     private readonly Lock handOver = new();
@@ -23,6 +29,7 @@ public sealed class Mixer
     private int publishedCount;
     private int orderCount;
     private bool hasNews;
+    private float limit = 1;
 
     /// <summary>On the game's thread, after its frames: the sources that play now, and no others.</summary>
     public void Follow(AudioState audio)
@@ -62,9 +69,7 @@ public sealed class Mixer
             block.Clear();
             for (int i = 0; i < voices.Length; i++)
                 voices[i].MixInto(block);
-            var target = output.Slice(done * Channels, block.Length);
-            for (int i = 0; i < block.Length; i++)
-                target[i] = (short)(Math.Clamp(block[i], -1f, 1f) * short.MaxValue);
+            Limit(block, output.Slice(done * Channels, block.Length));
         }
     }
 
@@ -77,6 +82,20 @@ public sealed class Mixer
             foreach (var voice in voices)
                 count += voice.IsInUse ? 1 : 0;
             return count;
+        }
+    }
+
+    /// <summary>Turns down at once whatever would pass the ceiling, and comes back up smoothly.</summary>
+    private void Limit(ReadOnlySpan<float> block, Span<short> output)
+    {
+        for (int i = 0; i < block.Length; i += Channels)
+        {
+            float peak = MathF.Max(MathF.Abs(block[i]), MathF.Abs(block[i + 1]));
+            limit = MathF.Min(limit + (1 - limit) * Recovery, 1);
+            if (peak * limit > Ceiling)
+                limit = Ceiling / peak;
+            output[i] = (short)(block[i] * limit * short.MaxValue);
+            output[i + 1] = (short)(block[i + 1] * limit * short.MaxValue);
         }
     }
 

@@ -108,12 +108,15 @@ public static class Voices
         var sound = new float[Tape.Frames(seconds)];
         var noise = new Noise(seed);
         var band = Biquad.BandPass(fromHz, q);
+
+        // A wide band still lets hiss through far above it; air in this garden is never sharp.
+        var hush = Biquad.LowPass(MathF.Min(MathF.Max(fromHz, toHz) * 1.5f, 9000));
         for (int i = 0; i < sound.Length; i++)
         {
             float life = (float)i / sound.Length;
             if (i % 32 == 0)
                 band = Biquad.BandPass(fromHz * MathF.Pow(toHz / fromHz, life), q).Keeping(band);
-            sound[i] = band.Next(noise.Next()) * loudness(life) * MathF.Sqrt(q);
+            sound[i] = hush.Next(band.Next(noise.Next())) * loudness(life) * MathF.Sqrt(q);
         }
 
         return sound;

@@ -13,7 +13,7 @@ internal static class InterfaceSounds
         ("Coin", .5f, Coin),
         ("chest", 1.7f, Chest),
         ("buy", 1, Buy),
-        ("rolling", .12f, Roll),
+        ("rolling", .14f, Roll),
         ("Wish", 2.4f, Wish),
     ];
 
@@ -85,8 +85,8 @@ internal static class InterfaceSounds
     /// <summary>One tick of the roll; the store plays it at every step.</summary>
     private static void Roll(Tape tape)
     {
-        tape.Lay(Voices.Knock(Notes.Hz("G5"), .07f), 0, .6f);
-        tape.Lay(Voices.Mallet(Notes.Hz("G5"), .1f), 0, .4f);
+        tape.Lay(Voices.Knock(Notes.Hz("G5"), .08f), 0, .45f);
+        tape.Lay(Voices.Mallet(Notes.Hz("G5"), .13f), 0, .6f);
     }
 
     /// <summary>A harp-like run up the scale into a held chord and a bell.</summary>

@@ -1,3 +1,5 @@
+using System.Collections.Frozen;
+
 namespace Hushfoot.Content;
 
 /// <summary>
@@ -30,7 +32,7 @@ public static class Lullaby
         "F     | F5 3, C5 1",
     ];
 
-    private static readonly Dictionary<string, string[]> Chords = new()
+    private static readonly FrozenDictionary<string, string[]> Chords = new Dictionary<string, string[]>
     {
         ["F"] = ["F3", "A3", "C4"],
         ["Dm"] = ["D3", "F3", "A3"],
@@ -38,7 +40,7 @@ public static class Lullaby
         ["C"] = ["C3", "E3", "G3"],
         ["Am"] = ["A2", "C3", "E3"],
         ["Gm"] = ["G2", "Bb2", "D3"],
-    };
+    }.ToFrozenDictionary();
 
     private const float TuneRing = 1.8f;
     private const float PadAttack = .6f;

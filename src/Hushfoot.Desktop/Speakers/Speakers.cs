@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
 
@@ -12,16 +11,12 @@ public sealed unsafe class Speakers : IDisposable
 {
     private const string NoDevice = "there is no sound device, so the game plays silent.";
 
-    /// <summary>A device period of about 23 ms: a tap is heard at once, and a slow picture does not starve the device.</summary>
-    private const int BufferFrames = 1024;
-
-    // The device's callback carries no state of its own, so it finds the mixer here. A process has one window, and so one
-    // set of speakers at a time.
-    private static Mixer? playing;
-
     private readonly Mixer mixer = new();
     private readonly AudioStream stream;
-    private readonly bool hasDevice;
+
+    // The device asks for samples on its own thread, through a plain function that carries no state. Bound to this instance
+    // and held here for as long as the device may call it, it reaches the mixer without a static.
+    private readonly FillBuffer? fill;
     private bool isPaused;
 
     public Speakers(ContentCatalog content, Logger log)
@@ -29,21 +24,22 @@ public sealed unsafe class Speakers : IDisposable
         ClipWarmUp.Start(content);
         AlsaQuiet.Apply();
         Raylib.InitAudioDevice();
-        hasDevice = Raylib.IsAudioDeviceReady();
-        if (!hasDevice)
+        if (!Raylib.IsAudioDeviceReady())
         {
             log.Warning(NoDevice);
             return;
         }
 
-        Raylib.SetAudioStreamBufferSizeDefault(BufferFrames);
         stream = Raylib.LoadAudioStream(AudioClip.SampleRate, 16, AudioClip.Channels);
-        playing = mixer;
-        Raylib.SetAudioStreamCallback(stream, &Fill);
+        fill = Fill;
+        Raylib.SetAudioStreamCallback(stream, (delegate* unmanaged[Cdecl]<void*, uint, void>)Marshal.GetFunctionPointerForDelegate(fill));
         Raylib.PlayAudioStream(stream);
     }
 
-    public bool HasDevice => hasDevice;
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    private delegate void FillBuffer(void* buffer, uint frames);
+
+    public bool HasDevice => fill is not null;
 
     /// <summary>Once a picture, after the frames: hands the mixer what plays now.</summary>
     public void Follow(AudioState audio) => mixer.Follow(audio);
@@ -51,7 +47,7 @@ public sealed unsafe class Speakers : IDisposable
     /// <summary>While the window is minimised the game stands still, and so does its sound.</summary>
     public void Pause(bool paused)
     {
-        if (!hasDevice || paused == isPaused)
+        if (!HasDevice || paused == isPaused)
             return;
         isPaused = paused;
         if (paused)
@@ -62,21 +58,14 @@ public sealed unsafe class Speakers : IDisposable
 
     public void Dispose()
     {
-        if (!hasDevice)
+        if (!HasDevice)
             return;
         Raylib.StopAudioStream(stream);
         Raylib.UnloadAudioStream(stream);
         Raylib.CloseAudioDevice();
-        playing = null;
+        GC.KeepAlive(fill);
     }
 
-    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void Fill(void* buffer, uint frames)
-    {
-        var output = new Span<short>(buffer, (int)frames * AudioClip.Channels);
-        if (playing is { } mixer)
-            mixer.Render(output);
-        else
-            output.Clear();
-    }
+    /// <summary>Asked for as many frames as the device is about to play, so the sound lags the game by no more than that.</summary>
+    private void Fill(void* buffer, uint frames) => mixer.Render(new Span<short>(buffer, (int)frames * AudioClip.Channels));
 }

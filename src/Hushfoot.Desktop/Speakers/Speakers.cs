@@ -4,8 +4,8 @@ using Raylib_cs;
 namespace Hushfoot.Desktop;
 
 /// <summary>
-/// Plays a launch's sources through the sound device. Without a device the game goes on silent. Clips are synthesised in the
-/// background from the start, and a source whose clip is not ready yet joins in once it is: the game never waits for sound.
+/// Plays a launch's sources through the sound device. Without a device the game goes on silent. A source whose clip is not
+/// synthesised yet (<see cref="ClipWarmUp"/>) joins in once it is: the game never waits for sound.
 /// </summary>
 public sealed unsafe class Speakers : IDisposable
 {
@@ -19,9 +19,8 @@ public sealed unsafe class Speakers : IDisposable
     private readonly FillBuffer? fill;
     private bool isPaused;
 
-    public Speakers(ContentCatalog content, Logger log)
+    public Speakers(Logger log)
     {
-        ClipWarmUp.Start(content);
         AlsaQuiet.Apply();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())

@@ -26,6 +26,8 @@ public static class DesktopProgram
 
     private static void Play(CommandLine commandLine, ContentCatalog content, string bootScene)
     {
+        // Synthesis starts before anything else, so that the music is ready by the first picture, or soon after.
+        ClipWarmUp.Start(content);
         var folder = new DiskFolder(commandLine.DataDirectory ?? UserEnvironment.DataDirectory);
         using var folderLock = DataFolderLock.Take(folder);
         using var window = new GameWindow();
@@ -42,7 +44,7 @@ public static class DesktopProgram
 #pragma warning restore RS0030
         };
         using var runtime = Launcher.Launch(options, bootScene);
-        using var speakers = new Speakers(content, runtime.Log);
+        using var speakers = new Speakers(runtime.Log);
         window.Attach(runtime);
         new GameLoop(window, runtime, speakers).Run();
     }

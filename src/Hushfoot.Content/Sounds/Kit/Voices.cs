@@ -44,28 +44,26 @@ public static class Voices
         return sound;
     }
 
-    /// <summary>A held, breathy chord tone: three voices a few cents apart, slowly beating.</summary>
+    /// <summary>A held, breathy chord tone: three voices a few cents apart, slowly beating, each with a soft octave.</summary>
     public static float[] Pad(float hz, float hold, float attack, float release)
     {
         float seconds = attack + hold + release;
         var sound = new float[Tape.Frames(seconds)];
-        float[] detune = [1, 1.0035f, .9962f];
-        var phases = new double[detune.Length];
         var warmth = Biquad.LowPass(hz * 3);
-        for (int i = 0; i < sound.Length; i++)
+        foreach (float detune in (float[])[1, 1.0035f, .9962f])
         {
-            float t = i / Rate;
-            float sum = 0;
-            for (int v = 0; v < detune.Length; v++)
+            var (sine, cosine) = Math.SinCos(Math.Tau * hz * detune / Rate);
+            double x = 1, y = 0;
+            for (int i = 0; i < sound.Length; i++)
             {
-                phases[v] += hz * detune[v] / Rate;
-                float phase = (float)(phases[v] % 1);
-                sum += MathF.Sin(phase * MathF.Tau) + .25f * Triangle(phase * 2);
+                // The pointer's sine and cosine give its octave for free: sin 2a = 2 sin a cos a.
+                sound[i] += (float)(y + .5 * x * y) / 3;
+                (x, y) = (x * cosine - y * sine, x * sine + y * cosine);
             }
-
-            sound[i] = warmth.Next(sum / detune.Length) * Envelope.Swell(t, attack, hold, release);
         }
 
+        for (int i = 0; i < sound.Length; i++)
+            sound[i] = warmth.Next(sound[i]) * Envelope.Swell(i / Rate, attack, hold, release);
         return sound;
     }
 
@@ -152,22 +150,20 @@ public static class Voices
             float partialHz = hz * ratio;
             if (partialHz > Rate * .45f)
                 continue;
-            double step = Math.Tau * partialHz / Rate;
-            float fade = MathF.Exp(-6.9f / (seconds * decay * Rate));
-            float gain = level;
-            for (int i = 0; i < sound.Length; i++, gain *= fade)
-                sound[i] += (float)Math.Sin(step * i) * gain;
+            // A turning pointer: one multiply a sample in place of a sine, and in double precision it keeps its length.
+            var (sine, cosine) = Math.SinCos(Math.Tau * partialHz / Rate);
+            double fade = Math.Exp(-6.9 / (seconds * decay * Rate));
+            double x = level, y = 0;
+            for (int i = 0; i < sound.Length; i++)
+            {
+                sound[i] += (float)y;
+                (x, y) = ((x * cosine - y * sine) * fade, (x * sine + y * cosine) * fade);
+            }
         }
 
         int rise = Tape.Frames(attack), settle = Tape.Frames(.01f);
         for (int i = 0; i < sound.Length; i++)
             sound[i] *= Envelope.Rise(i, rise) * Envelope.Fall(i - sound.Length + settle, settle);
         return sound;
-    }
-
-    private static float Triangle(float phase)
-    {
-        float x = phase % 1;
-        return 4 * MathF.Abs(x - .5f) - 1;
     }
 }

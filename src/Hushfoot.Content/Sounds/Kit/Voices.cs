@@ -123,7 +123,7 @@ public static class Voices
     /// <summary>A little wooden block: a pitched knock with a breath of its grain.</summary>
     public static float[] Knock(float hz, float seconds, uint seed = 5)
     {
-        var sound = Partials(hz, seconds, .001f, (1, 1, 1), (2.34f, .3f, .5f));
+        var sound = Partials(hz, seconds, .0025f, (1, 1, 1), (2.34f, .3f, .5f));
         var grain = Breath(hz * 2, hz * 2, seconds, 3, life => MathF.Exp(-life * 14), seed);
         for (int i = 0; i < sound.Length; i++)
             sound[i] += grain[i] * .35f;

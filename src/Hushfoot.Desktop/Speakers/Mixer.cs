@@ -4,7 +4,7 @@ namespace Hushfoot.Desktop;
 /// Mixes the playing sources into the speakers' buffer. The game hands it orders once a picture; the sound device asks it for
 /// samples on a thread of its own, as often as it likes. Once made, it allocates nothing.
 /// </summary>
-public sealed class Mixer
+public sealed partial class Mixer
 {
     public const int MaxVoices = 64;
 
@@ -31,6 +31,18 @@ public sealed class Mixer
     private bool hasNews;
     private float limit = 1;
 
+    /// <summary>How many voices sound or wait, for tests.</summary>
+    public int VoiceCount
+    {
+        get
+        {
+            int count = 0;
+            foreach (var voice in voices)
+                count += voice.IsInUse ? 1 : 0;
+            return count;
+        }
+    }
+
     /// <summary>On the game's thread, after its frames: the sources that play now, and no others.</summary>
     public void Follow(AudioState audio)
     {
@@ -44,18 +56,6 @@ public sealed class Mixer
 
         Publish(gathered.AsSpan(0, count));
         gathered.AsSpan(0, count).Clear();
-    }
-
-    /// <summary>On the game's thread: these sources play now, and no others.</summary>
-    private void Publish(ReadOnlySpan<VoiceOrder> playing)
-    {
-        lock (handOver)
-        {
-            publishedCount = Math.Min(playing.Length, MaxVoices);
-            playing[..publishedCount].CopyTo(published);
-            published.AsSpan(publishedCount).Clear();
-            hasNews = true;
-        }
     }
 
     /// <summary>On the device's thread: fills left and right in turn, and moves every voice on by as many frames.</summary>
@@ -73,15 +73,15 @@ public sealed class Mixer
         }
     }
 
-    /// <summary>How many voices sound or wait, for tests.</summary>
-    public int VoiceCount
+    /// <summary>On the game's thread: these sources play now, and no others.</summary>
+    private void Publish(ReadOnlySpan<VoiceOrder> playing)
     {
-        get
+        lock (handOver)
         {
-            int count = 0;
-            foreach (var voice in voices)
-                count += voice.IsInUse ? 1 : 0;
-            return count;
+            publishedCount = Math.Min(playing.Length, MaxVoices);
+            playing[..publishedCount].CopyTo(published);
+            published.AsSpan(publishedCount).Clear();
+            hasNews = true;
         }
     }
 
@@ -157,86 +157,5 @@ public sealed class Mixer
         }
 
         return null;
-    }
-
-    /// <summary>One source as the mixer plays it, with its own position and a volume that glides to the game's.</summary>
-    private struct Voice
-    {
-        private long position;
-        private float gain;
-        private float targetGain;
-
-        public VoiceOrder Order { get; private set; }
-
-        public bool IsInUse { get; private set; }
-
-        /// <summary>Fading out, because the game stopped it; it goes once silent.</summary>
-        public bool IsReleased { get; private set; }
-
-        public void Begin(in VoiceOrder order)
-        {
-            Order = order;
-            IsInUse = true;
-            IsReleased = false;
-            position = order.StartFrame;
-            targetGain = order.Gain;
-
-            // A voice that joins its clip part-way, because the clip was not ready at its start, fades in.
-            gain = position > 0 ? 0 : order.Gain;
-        }
-
-        public void Follow(in VoiceOrder order)
-        {
-            Order = order;
-            targetGain = order.Gain;
-        }
-
-        public void Release()
-        {
-            IsReleased = true;
-            targetGain = 0;
-        }
-
-        public void MixInto(Span<float> block)
-        {
-            if (!IsInUse)
-                return;
-            int frames = block.Length / Channels;
-            var clip = Order.Clip;
-            if (!clip.IsSynthesised)
-            {
-                // The clip is not ready: time goes on, and the voice will join part-way, so it must fade in.
-                position += frames;
-                gain = position > 0 ? 0 : gain;
-                IsInUse = !IsReleased;
-                return;
-            }
-
-            int length = clip.FrameCount;
-            if (position >= length && !Order.IsLooping)
-            {
-                IsInUse = !IsReleased;
-                return;
-            }
-
-            var samples = clip.Samples;
-            float step = (targetGain - gain) / RampFrames;
-            const float ToUnit = 1f / short.MaxValue;
-            for (int i = 0; i < frames; i++, position++)
-            {
-                if (gain != targetGain)
-                    gain = MathF.Abs(targetGain - gain) <= MathF.Abs(step) ? targetGain : gain + step;
-                if (position < 0)
-                    continue;
-                if (position >= length && !Order.IsLooping)
-                    break;
-                int at = (int)(position % length) * Channels;
-                block[i * Channels] += samples[at] * gain * ToUnit;
-                block[i * Channels + 1] += samples[at + 1] * gain * ToUnit;
-            }
-
-            if (IsReleased && gain == 0)
-                IsInUse = false;
-        }
     }
 }

@@ -80,6 +80,26 @@ public sealed class SoundTests
         Assert.Equal([.. Enumerable.Range(0, count).Select(step => pitches[0] + ScaleSteps(step))], pitches);
     }
 
+    /// <summary>A string's pitch comes from the length of its delay, which whole samples alone cannot get right.</summary>
+    [Theory]
+    [InlineData("F2")]
+    [InlineData("A4")]
+    [InlineData("C6")]
+    public void A_plucked_string_rings_in_tune(string note)
+    {
+        float hz = Notes.Hz(note);
+        var sound = Voices.Pluck(hz, 1.2f);
+
+        // The lag at which the ringing best matches itself, to a fraction of a sample.
+        const int from = 4410, length = 8192;
+        double Match(int lag) => Enumerable.Range(from, length).Sum(i => (double)sound[i] * sound[i + lag]);
+        int nearest = Enumerable.Range((int)(AudioClip.SampleRate / hz) - 3, 7).MaxBy(Match);
+        var (before, at, after) = (Match(nearest - 1), Match(nearest), Match(nearest + 1));
+        double period = nearest + .5 * (before - after) / (before - 2 * at + after);
+
+        Assert.InRange(1200 * Math.Log2(AudioClip.SampleRate / period / hz), -3, 3);
+    }
+
     private static IEnumerable<string> Numbered(string stem, int count) => Enumerable.Range(1, count).Select(n => stem + n);
 
     /// <summary>Semitones from the first note of a run to its n-th, in a major scale that starts on the run's first degree.</summary>

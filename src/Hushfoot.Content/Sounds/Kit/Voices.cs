@@ -23,20 +23,30 @@ public static class Voices
     /// <summary>A plucked string: a burst of soft noise ringing in a delay that loses its highs as it goes.</summary>
     public static float[] Pluck(float hz, float seconds, float brightness = .5f, uint seed = 7)
     {
+        // The averaging below shortens the loop by half a sample; an all-pass adds back the fraction that a whole line misses,
+        // or high strings would ring sharp by a quarter of a semitone.
+        float period = Rate / hz;
+        int length = Math.Max(2, (int)(period + .4f));
+        float fraction = period - length + .5f;
+        float tuning = (1 - fraction) / (1 + fraction);
+
         var sound = new float[Tape.Frames(seconds)];
-        var line = new float[Math.Max(2, (int)MathF.Round(Rate / hz))];
+        var line = new float[length];
         var noise = new Noise(seed);
         var soften = Biquad.LowPass(hz * (2 + 10 * brightness));
         for (int i = 0; i < line.Length; i++)
             line[i] = soften.Next(noise.Next());
 
-        // A slightly lossy average: the tone dies in about the given time.
         float loss = MathF.Pow(.001f, 1 / (seconds * hz));
+        float passIn = 0, passOut = 0;
         for (int i = 0, at = 0; i < sound.Length; i++)
         {
             int next = (at + 1) % line.Length;
             float sample = line[at];
-            line[at] = (sample + line[next]) * .5f * loss;
+            float averaged = (sample + line[next]) * .5f * loss;
+            passOut = tuning * averaged + passIn - tuning * passOut;
+            passIn = averaged;
+            line[at] = passOut;
             sound[i] = sample * Envelope.Rise(i, Rate * .002f) * Envelope.Fall(i - sound.Length + Rate * .02f, Rate * .02f);
             at = next;
         }

@@ -151,6 +151,35 @@ public sealed class MixerTests : IDisposable
         Assert.DoesNotContain(gameThread, threads);
     }
 
+    /// <summary>The whole way from the boot scene's request, through the sound table and the source, to the mix.</summary>
+    [Fact]
+    public void TheRealGamesMusicFadesInFromItsFirstFrame()
+    {
+        Assert.True(ClipWarmUp.Start(GameContent.Catalog).Join(TimeSpan.FromSeconds(60)));
+        using var game = new Driver();
+        var heard = new List<short>();
+        var picture = new short[AudioClip.SampleRate / FrameTime.FramesPerSecond * AudioClip.Channels];
+        for (int frame = 0; frame < 3 * FrameTime.FramesPerSecond; frame++)
+        {
+            game.Step();
+            mixer.Follow(game.Runtime.Audio);
+            mixer.Render(picture);
+            heard.AddRange(picture);
+        }
+
+        // Against the track itself: quiet at first, then at the full volume of its row.
+        var track = GameContent.Catalog.Find<AudioClip>("Sounds/BGM1")!.Samples.ToArray().ToList();
+        Assert.InRange(RmsDb(heard, 0, .05f) - RmsDb(track, 0, .05f), -40, -10);
+        Assert.InRange(RmsDb(heard, 1, 3) - RmsDb(track, 1, 3), -.2f, .2f);
+    }
+
+    private static float RmsDb(List<short> samples, float from, float to)
+    {
+        var part = samples[(int)(from * AudioClip.SampleRate * 2)..(int)(to * AudioClip.SampleRate * 2)];
+        double power = part.Average(sample => (double)sample * sample) / ((double)short.MaxValue * short.MaxValue);
+        return (float)(10 * Math.Log10(power + 1e-12));
+    }
+
     private AudioSource Source(AudioClip clip, float volume = 1) =>
         SceneObject.Create("speaker").Add(new AudioSource { Clip = clip, Volume = volume });
 

@@ -43,6 +43,9 @@ public static class Lullaby
     }.ToFrozenDictionary();
 
     private const float TuneRing = 1.8f;
+
+    /// <summary>The bars, counted from 0, of the middle section.</summary>
+    private const int LiftFrom = 8, LiftTo = 12;
     private const float PadAttack = .6f;
     private const float PadRelease = 1.2f;
 
@@ -75,10 +78,18 @@ public static class Lullaby
         Mastering.Finish(tape, Mastering.MusicDb, buffer);
     });
 
+    /// <summary>The music box leans on each bar's first note and lightens the notes between beats; in the middle section a
+    /// bell an octave up lifts the tune.</summary>
     private static void LayTune(Tape tape)
     {
         foreach (var (beat, midi, _) in Tune())
-            tape.Lay(Voices.Tine(Notes.Hz(midi), TuneRing), beat * BeatSeconds, .5f, .15f);
+        {
+            float accent = beat % BeatsPerBar == 0 ? 1.1f : beat % 1 != 0 ? .85f : 1;
+            float hz = Notes.Hz(midi);
+            tape.Lay(Voices.Tine(hz, TuneRing), beat * BeatSeconds, .5f * accent, .15f);
+            if (beat >= LiftFrom * BeatsPerBar && beat < LiftTo * BeatsPerBar)
+                tape.Lay(Voices.Bell(hz * 2, 1.2f), beat * BeatSeconds + .01f, .07f * accent, -.25f);
+        }
     }
 
     /// <summary>Under each chord: the pad holds it, the bass plucks root and fifth, and the bars rock between its upper notes.</summary>

@@ -53,8 +53,11 @@ public sealed class StartupTests
 
         Assert.Equal(0, game.WaitForExit());
         Assert.Equal(123, desk.Saved["Coin"]);
+        // Where there is no sound device, the game says so once and plays on silent.
+        var lines = game.Lines.Where(line => !line.Contains("no sound device", StringComparison.Ordinal)).ToList();
+        Assert.InRange(game.Lines.Count - lines.Count, 0, 1);
         Assert.Collection(
-            game.Lines,
+            lines,
             line => Assert.Matches("^warning: .*backup was loaded", line),
             line => Assert.Matches("^warning: .*the defaults apply", line));
     }

@@ -1,15 +1,23 @@
 namespace Hushfoot.Content;
 
-/// <summary>The clips that the sound table names.</summary>
+/// <summary>The clips that the sound table names, every one synthesised here, and each to the same loudness.</summary>
 internal static class SoundContent
 {
-    private const string Keys = "BGM1 Button1 Button2 UIIn Upgrade Coin GetCoin1 GetCoin2 GetCoin3 GetCoin4 GetCoin5 GetCoin6 "
-        + "Get1 Get2 Get3 Get4 Get5 Get6 Get7 Pass1 Pass2 Pass3 Pass4 Pass5 Pass6 Pass7 "
-        + "Fail Trans hit Cannon Spike Switch chest buy general_click rolling Wish";
+    public const string Folder = "Sounds/";
 
     public static void Register(ContentCatalog catalog)
     {
-        foreach (string key in Keys.Split(' '))
-            catalog.Add("Sounds/" + key, () => new AudioClip(0.5f, _ => { }));
+        catalog.Add(Folder + "BGM1", Lullaby.Clip);
+        foreach (var (key, seconds, write) in Chimes.All.Concat(InterfaceSounds.All).Concat(LevelSounds.All))
+            catalog.Add(Folder + key, () => Effect(seconds, write));
     }
+
+    /// <summary>A one-shot in a little room, brought to the effects' loudness.</summary>
+    private static AudioClip Effect(float seconds, Action<Tape> write) => new(seconds, buffer =>
+    {
+        var tape = new Tape(seconds);
+        write(tape);
+        Room.Apply(tape, wet: .12f, size: .45f, damping: .6f);
+        Mastering.Finish(tape, Mastering.EffectDb, buffer);
+    });
 }

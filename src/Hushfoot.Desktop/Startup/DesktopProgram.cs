@@ -26,6 +26,8 @@ public static class DesktopProgram
 
     private static void Play(CommandLine commandLine, ContentCatalog content, string bootScene)
     {
+        // Synthesis starts before anything else, so that the music is ready by the first picture, or soon after.
+        ClipWarmUp.Start(content);
         var folder = new DiskFolder(commandLine.DataDirectory ?? UserEnvironment.DataDirectory);
         using var folderLock = DataFolderLock.Take(folder);
         using var window = new GameWindow();
@@ -44,7 +46,8 @@ public static class DesktopProgram
         // A developer sees the analytics that a phone would send; nobody else's leave the machine either.
         var host = new DesktopHost { AnalyticsOut = commandLine.IsDev ? Console.Out : null };
         using var runtime = Launcher.Launch(options, bootScene, host);
+        using var speakers = new Speakers(runtime.Log);
         window.Attach(runtime);
-        new GameLoop(window, runtime).Run();
+        new GameLoop(window, runtime, speakers).Run();
     }
 }

@@ -4,7 +4,7 @@ using System.Runtime.InteropServices;
 namespace Hushfoot.Desktop;
 
 /// <summary>Runs the game in real time, until it or the player ends it.</summary>
-internal sealed class GameLoop(GameWindow window, Runtime runtime)
+internal sealed class GameLoop(GameWindow window, Runtime runtime, Speakers speakers)
 {
     private const int MinimizedNapMilliseconds = 50;
 
@@ -39,6 +39,7 @@ internal sealed class GameLoop(GameWindow window, Runtime runtime)
         input.Forward();
         for (int i = 0; i < frames && !runtime.IsQuitRequested; i++)
             runtime.Step();
+        speakers.Follow(runtime.Audio);
         window.Present();
         window.Renderer.NoteFrameTime(frames * FrameTime.FrameDuration);
     }
@@ -61,6 +62,7 @@ internal sealed class GameLoop(GameWindow window, Runtime runtime)
         if (isPaused != window.IsMinimized)
         {
             isPaused = !isPaused;
+            speakers.Pause(isPaused);
             runtime.NotifyPause(isPaused);
         }
     }

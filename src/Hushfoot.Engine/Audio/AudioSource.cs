@@ -32,11 +32,11 @@ public sealed class AudioSource : Component
     /// <summary>How loud the listener hears this source, all volumes considered.</summary>
     public float Gain => IsMuted ? 0 : Volume * float.Lerp(1, RollOff, SpatialBlend) * Owner.Runtime.Audio.MasterVolume;
 
-    /// <summary>Changes with every start and stop, so that the mixer can tell one playing from the next.</summary>
-    internal int Take { get; private set; }
+    /// <summary>Changes with every start and stop, so that speakers can tell one playing from the next.</summary>
+    public int Take { get; private set; }
 
-    /// <summary>Negative until a delayed start.</summary>
-    internal double Elapsed => Owner.Runtime.Time.RealNow - startsAt;
+    /// <summary>Real seconds since the clip started, looping or not; negative until a delayed start.</summary>
+    public double Elapsed => Owner.Runtime.Time.RealNow - startsAt;
 
     private float RollOff => Owner.Runtime.Audio.Listener is { } listener
         ? MinDistance / MathF.Max(MinDistance, Vector3.Distance(Owner.Position, listener.Owner.Position))

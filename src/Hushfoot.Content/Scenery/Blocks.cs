@@ -1,0 +1,84 @@
+using static Hushfoot.Engine.ShapeKit;
+
+namespace Hushfoot.Content;
+
+/// <summary>
+/// The shapes that a level is built of, in each theme's colours. Heights are from the top of the floor. Every cell of a kind
+/// shares one of a few variants, so that a whole level draws in a handful of instanced calls.
+/// </summary>
+internal static class Blocks
+{
+    public const float WallHeight = .9f;
+
+    /// <summary>The top of the floor above the middle of a ground cell, and below the middle of a wall.</summary>
+    public const float GroundTop = .5f, WallFoot = -.5f;
+    public const float WaterDepth = .26f;
+    public const int SkirtVariants = 4;
+    public const int FoliageVariants = 3;
+
+    private const float TileWidth = 1.012f, TileThickness = .34f, TileBevel = .045f;
+
+    /// <summary>How far down the skirt reaches: far enough to haze into the clouds below the level.</summary>
+    private static readonly float[] Courses = [.55f, .8f, 1, 1.3f, 1.8f, 9];
+
+    private static readonly Mesh[][] Tiles = ForEachTheme(theme => [Tile(theme.FloorA), Tile(theme.FloorB)]);
+    private static readonly Mesh[] Walls = [.. LevelTheme.All.Select(theme => new Mesh(() => Wall(theme).Placed(At(0, WallFoot, 0))))];
+    private static readonly Mesh[][] Skirts = ForEachTheme(theme => Variants(SkirtVariants, seed => Skirt(theme, seed)));
+    private static readonly Mesh[][] Trees = ForEachTheme(theme => Variants(FoliageVariants, seed => Props.Tree(theme, seed)));
+    private static readonly Mesh[][] Bushes = ForEachTheme(theme => Variants(FoliageVariants, seed => Props.Bush(theme, seed)));
+
+    public static Mesh Lantern { get; } = new(Props.Lantern);
+
+    public static Mesh TileOf(LevelTheme theme, bool isFirstTone) => Tiles[Number(theme)][isFirstTone ? 0 : 1];
+
+    public static Mesh WallOf(LevelTheme theme) => Walls[Number(theme)];
+
+    public static Mesh SkirtOf(LevelTheme theme, int variant) => Skirts[Number(theme)][variant % SkirtVariants];
+
+    public static Mesh TreeOf(LevelTheme theme, int variant) => Trees[Number(theme)][variant % FoliageVariants];
+
+    public static Mesh BushOf(LevelTheme theme, int variant) => Bushes[Number(theme)][variant % FoliageVariants];
+
+    private static int Number(LevelTheme theme) => Math.Max(0, theme.Number - 1);
+
+    private static Mesh[][] ForEachTheme(Func<LevelTheme, Mesh[]> make) => [.. LevelTheme.All.Select(make)];
+
+    private static Mesh[] Variants(int count, Func<int, Shape> make) => [.. Enumerable.Range(0, count).Select(seed => new Mesh(() => make(seed)))];
+
+    /// <summary>A slab with a softened edge, a little darker and cooler at its foot.</summary>
+    private static Mesh Tile(Color tone) => new(() => new Shape()
+        .Add(Box(TileWidth, TileThickness, TileWidth, TileBevel, 1), tone.Rgb * V(.86f, .86f, .92f), tone.Rgb, At(0, GroundTop - TileThickness / 2, 0)));
+
+    /// <summary>Two courses of brick under a pale cap, which catches the light and marks the wall from above.</summary>
+    private static Shape Wall(LevelTheme theme)
+    {
+        Vector3 wall = theme.Wall.Rgb, skirt = theme.Skirt.Rgb, side = Mix(wall, skirt, .58f);
+        var shape = new Shape().Add(Box(.99f, .42f, .96f, .06f, 1), skirt * .92f, Mix(wall, skirt, .76f), At(0, .13f, 0));
+        foreach (float x in (float[])[-.245f, .245f])
+            shape.Add(Box(.5f, .36f, .96f, .06f, 1), Mix(wall, skirt, .72f), side, At(x, .5f, 0));
+        return shape.Add(Box(1.02f, .26f, 1.02f, .11f), Mix(wall, skirt, .1f), wall, At(0, WallHeight - .13f, 0));
+    }
+
+    /// <summary>Uneven courses of stone that grow taller as they go down. The first is a level, paler band under the tile.</summary>
+    private static Shape Skirt(LevelTheme theme, int seed)
+    {
+        var dice = new RandomSource(seed * 7919 + 3);
+        Vector3 wall = theme.Wall.Rgb, skirt = theme.Skirt.Rgb;
+        var shape = new Shape();
+        const float Band = -.32f;
+        float top = Band;
+        foreach (float course in Courses)
+        {
+            bool isBand = top == Band;
+            float height = course * (isBand ? 1 : .8f + dice.Value() * .4f), inset = dice.Value() * .1f;
+            var stone = Mix(skirt, wall, isBand ? .55f : dice.Value() * .26f);
+            shape.Add(Box(1.01f, height + .02f, 1.04f - inset * 2, .1f, 1), stone * .86f, stone, At(0, GroundTop + top - height / 2, 0));
+            top -= height;
+        }
+
+        // Half the variants carry a vine down the front.
+        if (seed % 2 == 1)
+            shape.Add(Props.Vine(theme, dice.Range(4, 10)), At(dice.Value() * .5f - .25f, GroundTop - .3f, -.52f));
+        return shape;
+    }
+}

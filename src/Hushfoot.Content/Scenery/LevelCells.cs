@@ -1,0 +1,54 @@
+namespace Hushfoot.Content;
+
+/// <summary>One cell of the level being built, and what lies around it. Offsets are in columns and rows, +1 towards the front.</summary>
+internal readonly struct LevelCells
+{
+    private readonly LevelScriptObject level;
+    private readonly int column, row;
+
+    private LevelCells(LevelScriptObject level, int column, int row) => (this.level, this.column, this.row) = (level, column, row);
+
+    /// <summary>The cell of a level at a position in its container.</summary>
+    public static LevelCells Of(int levelNo, Vector3 localPosition)
+    {
+        var level = Resources.Load<LevelScriptObject>(LevelScriptObject.PathOf(levelNo));
+        int column = (int)MathF.Round(localPosition.X + level.width / 2f);
+        int row = level.height - (int)MathF.Round(localPosition.Z + level.height / 2f);
+        return new LevelCells(level, column, row);
+    }
+
+    public int Index => column * level.height + row;
+
+    /// <summary>The same for a cell in every launch, and different enough between neighbours.</summary>
+    public int Hash => (int)((uint)(column * 73856093 ^ row * 19349663 ^ level.width * 83492791) % 1_000_000);
+
+    public bool IsFirstTone => level.GroundType(Index);
+
+    /// <summary>Open sky beside, in front or diagonally in front; the back is hidden by the cell itself.</summary>
+    public bool MeetsSky => IsAir(0, 1) || IsAir(-1, 0) || IsAir(1, 0) || IsAir(-1, 1) || IsAir(1, 1);
+
+    /// <summary>Beyond the grid, or a cell that is drawn as open sky.</summary>
+    public bool IsAir(int across, int forward) =>
+        TypeAt(across, forward) is not { } type || (type.Type == ObjectBase.ObjectType.EmptyGround && type.Id == LevelScriptObject.OpenSkyId);
+
+    /// <summary>Where the water shows: cells without ground that are not sky, and ground that may break or move away.</summary>
+    public bool IsWater(int across, int forward) => TypeAt(across, forward) is { } type && type.Type switch
+    {
+        ObjectBase.ObjectType.EmptyGround => type.Id != LevelScriptObject.OpenSkyId,
+        ObjectBase.ObjectType.Item_CrashGround or ObjectBase.ObjectType.MoveGround => true,
+        _ => false,
+    };
+
+    public bool IsWall(int across, int forward) => TypeAt(across, forward)?.Type == ObjectBase.ObjectType.Wall;
+
+    public bool IsWalkable(int across, int forward) => !IsAir(across, forward) && !IsWall(across, forward) && !IsWater(across, forward);
+
+    private (ObjectBase.ObjectType Type, int Id)? TypeAt(int across, int forward)
+    {
+        var (x, y) = (column + across, row + forward);
+        if (x < 0 || x >= level.width || y < 0 || y >= level.height)
+            return null;
+        int code = level.map[x * level.height + y];
+        return (level.GetTypeByData(code), level.GetId(code));
+    }
+}

@@ -50,16 +50,16 @@ public sealed class GradientImage : Component
 
     private void InitColor()
     {
-        // The level scene asks for its theme while it is being built, before this first frame: that choice stands, and
-        // theme 0 is only where its fade begins.
+        // The level scene asks for its theme while it is being built, before this first frame. That choice stands, and
+        // shows at once: fading to it from the first theme would flash another sky at every retry.
         if (bgImgIndex < 0)
             ColorIndex = 0;
-        Log.Info($"{ColorLog}0");
+        Log.Info($"{ColorLog}{ColorIndex}");
 
         // The renderer's block is live, so what is written here shows in the next picture.
         mpb = mMeshRender.Properties;
         if (GradientArray.Length > 0)
-            Write(GradientArray[0], 1, Current());
+            Write(GradientArray[ColorIndex], 1, Current());
     }
 
     private IEnumerable<Wait> ColorFadeToNext(int colorNo)

@@ -62,7 +62,6 @@ internal static class Backdrops
 
         var front = new SkyPainting()
             .Box(0, 720 + 85, Width, 75, Blend(.62f, 0, 0), Blend(.62f))
-            .Box(0, 720 + 160, Width, 80, Blend(.62f), Blend(.62f))
             .Bank(plan.Seed + 5, 720 + 152, 50, 32, 90, Blend(.9f), Blend(.64f))
             .Bank(plan.Seed + 6, 720 + 200, 60, 42, 100, Blend(1, .3f), Blend(.84f))
             .Bank(plan.Seed + 7, 720 + 256, 62, 46, 90, Blend(1, .62f), Blend(1, .14f));
@@ -83,10 +82,9 @@ internal static class Backdrops
         var light = Blend(1, .55f);
         var shade = Ink(.35f, .65f);
         float size = radius / 118;
+        // One glow with a faint outer halo, rather than discs stacked over each other: pixels are what a slow machine pays for.
         var moon = new SkyPainting()
-            .Disc(at, 176 * size, light.WithAlpha(.07f), light.WithAlpha(.04f))
-            .Disc(at, 146 * size, light.WithAlpha(.07f), light.WithAlpha(.04f))
-            .Glow(at, 170 * size, light.WithAlpha(.9f), light.WithAlpha(.6f), light.WithAlpha(.25f), light.WithAlpha(0))
+            .Glow(at, 176 * size, light.WithAlpha(.9f), light.WithAlpha(.62f), light.WithAlpha(.3f), light.WithAlpha(.1f), light.WithAlpha(0))
             .Disc(at, radius, light, shade);
         foreach (var (x, y, r) in new[] { (-48, -84, 12), (42, -92, 8), (64, -68, 13), (-20, -102, 5) })
             moon.Disc(at + new Vector2(x, y) * size, r * size, shade.WithAlpha(.22f), shade.WithAlpha(.22f));

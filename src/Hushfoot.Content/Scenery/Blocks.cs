@@ -16,24 +16,29 @@ internal static class Blocks
     public const int SkirtVariants = 4;
     public const int FoliageVariants = 3;
 
+    private const float ShortSkirtDepth = -2;
+
     private const float TileWidth = 1.012f, TileThickness = .34f, TileBevel = .045f;
 
     /// <summary>How far down the skirt reaches: far enough to haze into the clouds below the level.</summary>
-    private static readonly float[] Courses = [.55f, .8f, 1, 1.3f, 1.8f, 9];
+    private static readonly float[] Courses = [.55f, .9f, 1.5f, 11];
 
-    private static readonly Mesh[][] Tiles = ForEachTheme(theme => [Tile(theme.FloorA), Tile(theme.FloorB)]);
+    private static readonly Mesh[][] Tiles = ForEachTheme(theme => [Tile(theme.FloorA), Tile(theme.FloorB), Inlay(theme.FloorA), Inlay(theme.FloorB)]);
     private static readonly Mesh[] Walls = [.. LevelTheme.All.Select(theme => new Mesh(() => Wall(theme).Placed(At(0, WallFoot, 0))))];
-    private static readonly Mesh[][] Skirts = ForEachTheme(theme => Variants(SkirtVariants, seed => Skirt(theme, seed)));
+    private static readonly Mesh[][] Skirts = ForEachTheme(theme => Variants(SkirtVariants, seed => Skirt(theme, seed, isDeep: true)));
+    private static readonly Mesh[][] ShortSkirts = ForEachTheme(theme => Variants(SkirtVariants, seed => Skirt(theme, seed, isDeep: false)));
     private static readonly Mesh[][] Trees = ForEachTheme(theme => Variants(FoliageVariants, seed => Props.Tree(theme, seed)));
     private static readonly Mesh[][] Bushes = ForEachTheme(theme => Variants(FoliageVariants, seed => Props.Bush(theme, seed)));
 
     public static Mesh Lantern { get; } = new(Props.Lantern);
 
-    public static Mesh TileOf(LevelTheme theme, bool isFirstTone) => Tiles[Number(theme)][isFirstTone ? 0 : 1];
+    /// <param name="isEnclosed">Ground or walls on all four sides hide the tile's own sides, which are then left out.</param>
+    public static Mesh TileOf(LevelTheme theme, bool isFirstTone, bool isEnclosed) => Tiles[Number(theme)][(isFirstTone ? 0 : 1) + (isEnclosed ? 2 : 0)];
 
     public static Mesh WallOf(LevelTheme theme) => Walls[Number(theme)];
 
-    public static Mesh SkirtOf(LevelTheme theme, int variant) => Skirts[Number(theme)][variant % SkirtVariants];
+    /// <param name="isDeep">Down into the clouds, for ground that the camera sees from the front; short for the sides.</param>
+    public static Mesh SkirtOf(LevelTheme theme, int variant, bool isDeep) => (isDeep ? Skirts : ShortSkirts)[Number(theme)][variant % SkirtVariants];
 
     public static Mesh TreeOf(LevelTheme theme, int variant) => Trees[Number(theme)][variant % FoliageVariants];
 
@@ -49,6 +54,20 @@ internal static class Blocks
     private static Mesh Tile(Color tone) => new(() => new Shape()
         .Add(Box(TileWidth, TileThickness, TileWidth, TileBevel, 1), tone.Rgb * V(.86f, .86f, .92f), tone.Rgb, At(0, GroundTop - TileThickness / 2, 0)));
 
+    /// <summary>The top of a <see cref="Tile"/> and its bevel, in a third of the triangles.</summary>
+    private static Mesh Inlay(Color tone) => new(() =>
+    {
+        const float Half = TileWidth / 2;
+        float[] steps = [-Half, TileBevel - Half, Half - TileBevel, Half];
+        var shade = tone.Rgb * Vector3.Lerp(V(.86f, .86f, .92f), Vector3.One, 1 - TileBevel / TileThickness);
+        return Sheet(3, 3, (i, j) =>
+        {
+            var outward = V(i == 0 ? -1 : i == 3 ? 1 : 0, 0, j == 0 ? -1 : j == 3 ? 1 : 0);
+            float drop = outward == Vector3.Zero ? 0 : TileBevel;
+            return (V(steps[i], GroundTop - drop, steps[j]), Vector3.Normalize(outward + Vector3.UnitY));
+        }).Painted(shade, tone.Rgb);
+    });
+
     /// <summary>Two courses of brick under a pale cap, which catches the light and marks the wall from above.</summary>
     private static Shape Wall(LevelTheme theme)
     {
@@ -60,7 +79,7 @@ internal static class Blocks
     }
 
     /// <summary>Uneven courses of stone that grow taller as they go down. The first is a level, paler band under the tile.</summary>
-    private static Shape Skirt(LevelTheme theme, int seed)
+    private static Shape Skirt(LevelTheme theme, int seed, bool isDeep)
     {
         var dice = new RandomSource(seed * 7919 + 3);
         Vector3 wall = theme.Wall.Rgb, skirt = theme.Skirt.Rgb;
@@ -74,10 +93,14 @@ internal static class Blocks
             var stone = Mix(skirt, wall, isBand ? .55f : dice.Value() * .26f);
             shape.Add(Box(1.01f, height + .02f, 1.04f - inset * 2, .1f, 1), stone * .86f, stone, At(0, GroundTop + top - height / 2, 0));
             top -= height;
+
+            // Seen from the side, the skirt fades into the sky long before its foot.
+            if (!isDeep && top < ShortSkirtDepth)
+                break;
         }
 
-        // Half the variants carry a vine down the front.
-        if (seed % 2 == 1)
+        // Half the deep variants carry a vine down the front.
+        if (isDeep && seed % 2 == 1)
             shape.Add(Props.Vine(theme, dice.Range(4, 10)), At(dice.Value() * .5f - .25f, GroundTop - .3f, -.52f));
         return shape;
     }

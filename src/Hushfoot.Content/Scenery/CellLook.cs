@@ -28,9 +28,9 @@ internal sealed class CellLook(CellLook.Kind kind, MeshRenderer look) : Componen
 
     private void DressGround(LevelTheme theme, LevelCells cells)
     {
-        look.Mesh = Blocks.TileOf(theme, cells.IsFirstTone);
+        look.Mesh = Blocks.TileOf(theme, cells.IsFirstTone, cells.IsEnclosed);
         if (cells.MeetsSky)
-            look.Owner.AddChild("skirt").Add(new MeshRenderer(Blocks.SkirtOf(theme, cells.Hash)) { CastsShadow = false });
+            look.Owner.AddChild("skirt").Add(new MeshRenderer(Blocks.SkirtOf(theme, cells.Hash, cells.IsSeenFromTheFront)) { CastsShadow = false });
     }
 
     private void DressWall(LevelTheme theme, LevelCells cells)

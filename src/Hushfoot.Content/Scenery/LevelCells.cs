@@ -3,6 +3,8 @@ namespace Hushfoot.Content;
 /// <summary>One cell of the level being built, and what lies around it. Offsets are in columns and rows, +1 towards the front.</summary>
 internal readonly struct LevelCells
 {
+    private const int FrontRows = 4;
+
     private readonly LevelScriptObject level;
     private readonly int column, row;
 
@@ -27,6 +29,9 @@ internal readonly struct LevelCells
     /// <summary>Open sky beside, in front or diagonally in front; the back is hidden by the cell itself.</summary>
     public bool MeetsSky => IsAir(0, 1) || IsAir(-1, 0) || IsAir(1, 0) || IsAir(-1, 1) || IsAir(1, 1);
 
+    /// <summary>The camera looks down the level from the front: a skirt shows its full depth there, and on the sides near it.</summary>
+    public bool IsSeenFromTheFront => IsAir(0, 1) || IsAir(-1, 1) || IsAir(1, 1) || row >= level.height - FrontRows;
+
     /// <summary>Beyond the grid, or a cell that is drawn as open sky.</summary>
     public bool IsAir(int across, int forward) =>
         TypeAt(across, forward) is not { } type || (type.Type == ObjectBase.ObjectType.EmptyGround && type.Id == LevelScriptObject.OpenSkyId);
@@ -38,6 +43,12 @@ internal readonly struct LevelCells
         ObjectBase.ObjectType.Item_CrashGround or ObjectBase.ObjectType.MoveGround => true,
         _ => false,
     };
+
+    /// <summary>Ground or walls on all four sides.</summary>
+    public bool IsEnclosed => IsGrounded(-1, 0) && IsGrounded(1, 0) && IsGrounded(0, -1) && IsGrounded(0, 1);
+
+    /// <summary>On a piece of ground that stays: a wall, a floor, or anything that stands on one.</summary>
+    public bool IsGrounded(int across, int forward) => TypeAt(across, forward) is { } type && ObjectBase.HasGround(type.Type);
 
     public bool IsWall(int across, int forward) => TypeAt(across, forward)?.Type == ObjectBase.ObjectType.Wall;
 

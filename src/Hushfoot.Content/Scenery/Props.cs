@@ -5,7 +5,7 @@ namespace Hushfoot.Content;
 /// <summary>What grows and shines on the walls. Nothing stands on the floor, where it could be taken for something to use.</summary>
 internal static class Props
 {
-    private const int TreeLumps = 17, BushLumps = 8;
+    private const int TreeLumps = 13, BushLumps = 7;
 
     public static Shape Tree(LevelTheme theme, int seed) => Foliage(theme.Leaf.Rgb, theme.Wall.Rgb, new RandomSource(seed * 31 + 1), isTree: true);
 
@@ -53,7 +53,7 @@ internal static class Props
             float size = radius * ((isTree ? .46f : .62f) + dice.Value() * .16f);
             float up = MathF.Asin(1 - (i + .5f) / lumps * (isTree ? 1.35f : 1)) * 180 / MathF.PI;
             mass.Add(Ball(size), On(radius * .9f, spin + i * 137.5f, up));
-            if (i % (isTree ? 3 : 2) == 0)
+            if (i % (isTree ? 4 : 3) == 0)
                 foliage.Add(Flower(blossom), Size(.95f) * Turn(0, 90) * On(radius * .9f + size - .04f, spin + i * 137.5f, up) * place);
         }
 
@@ -65,11 +65,8 @@ internal static class Props
         return foliage.Add(shaded, new Paint(leaf * V(.72f, .62f, .86f), 0, .25f), new Paint(Mix(leaf, V(1, 1, .9f), .25f), 0, .25f), place);
     }
 
-    private static Shape Flower(Vector3 petal)
-    {
-        var flower = new Shape().Add(Ball(.035f), Glowing(0xFFD23C, .5f), At(0, .06f, 0));
-        for (int i = 0; i < 5; i++)
-            flower.Add(Ball(.042f, .018f, .042f), new Paint(petal, 0, .4f), At(Heading(i * 72) * .06f + V(0, .045f, 0)));
-        return flower;
-    }
+    /// <summary>A ring of petals round a golden heart. There are hundreds in a level, so each is only two shapes.</summary>
+    private static Shape Flower(Vector3 petal) => new Shape()
+        .Add(Ball(.035f), Glowing(0xFFD23C, .5f), At(0, .06f, 0))
+        .Add(Ball(.1f, .02f, .1f).Painted(vertex => new Paint(Mix(petal * .92f, petal, vertex.Position.Length() / .1f), 0, .4f)), At(0, .045f, 0));
 }

@@ -9,7 +9,7 @@ internal sealed class SkyPainting
     public const float Width = 540, Height = 960;
 
     private const float Scale = Screen.Width / Width;
-    private const int Facets = 40;
+    private const int Facets = 32;
 
     private readonly List<SkyVertex> vertices = [];
 
@@ -97,12 +97,14 @@ internal sealed class SkyPainting
             ? puff.Y - MathF.Sqrt(puff.Radius * puff.Radius - (x - puff.X) * (x - puff.X))
             : float.MaxValue);
 
-        const float Step = 4;
+        // A foot that fades out entirely is not painted below where it has faded: that would cost pixels for nothing.
+        const float Step = 6;
         for (float x = -20; x < Width + 20; x += Step)
         {
             var (left, right) = (Top(x), Top(x + Step));
             Column(x, left, x + Step, right, MathF.Max(footY, MathF.Max(left, right)), Tint);
-            Column(x, MathF.Max(footY, left), x + Step, MathF.Max(footY, right), bottom, Tint);
+            if (foot.A > 0)
+                Column(x, MathF.Max(footY, left), x + Step, MathF.Max(footY, right), bottom, Tint);
         }
 
         return this;

@@ -22,11 +22,11 @@ internal static class Backdrops
 
     private static readonly Plan[] Plans =
     [
-        new(new(270, 300), 118, 11, [new(44, 232, .9f, .62f), new(500, 240, .72f, .55f), new(420, 182, .42f, .36f)]),
-        new(new(160, 262), 88, 23, [new(472, 214, .8f, .6f), new(70, 338, .5f, .42f), new(330, 160, .38f, .32f)]),
-        new(new(372, 286), 102, 37, [new(64, 206, .7f, .55f), new(196, 152, .4f, .35f), new(496, 332, .56f, .5f)]),
+        new(new(270, 300), 118, 11, [new(44, 232, .9f, .62f), new(500, 240, .72f, .55f), new(420, 182, .5f, .38f)]),
+        new(new(160, 262), 88, 23, [new(472, 214, .8f, .6f), new(70, 338, .5f, .42f), new(330, 160, .48f, .34f)]),
+        new(new(372, 286), 102, 37, [new(64, 206, .7f, .55f), new(196, 152, .48f, .36f), new(496, 332, .56f, .5f)]),
         new(new(270, 334), 146, 41, [new(44, 262, .62f, .5f), new(500, 268, .6f, .5f)]),
-        new(new(404, 214), 72, 53, [new(92, 252, .86f, .6f), new(300, 170, .34f, .3f), new(488, 318, .52f, .45f), new(200, 318, .44f, .38f)]),
+        new(new(404, 214), 72, 53, [new(92, 252, .86f, .6f), new(300, 170, .46f, .32f), new(488, 318, .52f, .45f), new(200, 318, .44f, .38f)]),
     ];
 
     /// <summary>Puts the sky behind everything that the camera sees.</summary>

@@ -14,6 +14,9 @@ internal sealed class WaterPool : Component
     /// <summary>How far a fall pours before the clouds hide it.</summary>
     private const float FallDepth = 9;
 
+    /// <summary>The neighbours that the camera can see water pour into, and the turn that faces a fall towards each.</summary>
+    private static readonly (int Across, int Forward, float Yaw)[] Edges = [(0, 1, 0), (-1, 0, 90), (1, 0, -90)];
+
     public static Mesh LilyPad { get; } = new(() => new Shape()
         .Add(Puck(.3f, .035f, .015f).Without(point => MathF.Max(-point.X, MathF.Abs(point.Z) - .03f)), Paints.Soft(0xE8F4E0))
         .Add(Ball(.035f), Glowing(0xFFD23C, .5f), At(-.08f, .06f, .06f)));
@@ -36,8 +39,13 @@ internal sealed class WaterPool : Component
             cells++;
             var place = At(level.GetLocalPosition(index) + V(0, Blocks.WallFoot, 0));
             shape.Add(Sheet(1, 1, (i, j) => (V(i - .5f, -Blocks.WaterDepth, j - .5f), Vector3.UnitY)), Blue, place);
-            if (around.IsAir(0, 1))
-                shape.Add(Fall(), Blue, place);
+
+            // Over the front edge, and over either side where the level ends there or at a hole.
+            foreach (var (across, forward, yaw) in Edges)
+            {
+                if (around.IsAir(across, forward))
+                    shape.Add(Fall(), Blue, Turn(yaw) * place);
+            }
         }
 
         if (cells > 0)

@@ -28,6 +28,21 @@ public sealed class SceneryTests
     }
 
     [Fact]
+    public void Water_lies_in_its_cells_and_weed_floats_only_on_water()
+    {
+        using var arena = new Arena(Garden);
+        var water = Scenes.Get(GroundLayer).GetDescendant("water").Get<MeshRenderer>();
+        Assert.True(water.Material.IsWater);
+        Assert.NotNull(water.Mesh);
+
+        // Weed is drawn at random from the four cells without ground: over the three of sky it stays out of sight.
+        var weeds = Scenes.Get("GameScene/Game/Rotate/Current/GameLayer/Move").Children.Where(cell => cell.Components.OfType<EmptyGround>().Any()).ToList();
+        Assert.Equal(4, weeds.Count);
+        Assert.All(weeds.Where(weed => weed.IsActive), weed =>
+            Assert.Equal(weed.Components.OfType<EmptyGround>().Single().id != LevelScriptObject.OpenSkyId, weed.GetDescendant("pad").IsActive));
+    }
+
+    [Fact]
     public void Plants_stand_only_on_walls_and_trees_only_with_sky_behind_them()
     {
         using var arena = new Arena(Garden);

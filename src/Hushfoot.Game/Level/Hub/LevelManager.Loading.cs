@@ -102,8 +102,9 @@ public sealed partial class LevelManager
     {
         if ((Scenes.Find(LevelBackground) ?? Scenes.Find(IdleBackground))?.Find<GradientImage>() is not { } background)
             return;
+        // Before the first draw the current theme is 0, which has no gradient: the first one stands in, as for the cells.
         if (colorNo == CurrentTheme)
-            colorNo = (IsChallenge ? ChallengeTheme : currentColorIndex) - 1;
+            colorNo = Math.Max(0, (IsChallenge ? ChallengeTheme : currentColorIndex) - 1);
         background.SetColor(colorNo);
     }
 

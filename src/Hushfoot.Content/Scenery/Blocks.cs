@@ -30,6 +30,8 @@ internal static class Blocks
     private static readonly Mesh[][] Trees = ForEachTheme(theme => Variants(FoliageVariants, seed => Props.Tree(theme, seed)));
     private static readonly Mesh[][] Bushes = ForEachTheme(theme => Variants(FoliageVariants, seed => Props.Bush(theme, seed)));
 
+    private static readonly Mesh[][] Posies = ForEachTheme(theme => Variants(FoliageVariants, seed => Props.Posy(theme, seed).Placed(At(0, GroundTop, 0))));
+
     public static Mesh Lantern { get; } = new(Props.Lantern);
 
     /// <param name="isEnclosed">Ground or walls on all four sides hide the tile's own sides, which are then left out.</param>
@@ -39,6 +41,8 @@ internal static class Blocks
 
     /// <param name="isDeep">Down into the clouds, for ground that the camera sees from the front; short for the sides.</param>
     public static Mesh SkirtOf(LevelTheme theme, int variant, bool isDeep) => (isDeep ? Skirts : ShortSkirts)[Number(theme)][variant % SkirtVariants];
+
+    public static Mesh PosyOf(LevelTheme theme, int variant) => Posies[Number(theme)][variant % FoliageVariants];
 
     public static Mesh TreeOf(LevelTheme theme, int variant) => Trees[Number(theme)][variant % FoliageVariants];
 

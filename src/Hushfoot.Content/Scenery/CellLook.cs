@@ -9,6 +9,9 @@ internal sealed class CellLook(CellLook.Kind kind, MeshRenderer look) : Componen
     /// <summary>Out of a hundred walls.</summary>
     private const int TreeChance = 40, BushChance = 14, LanternChance = 8;
 
+    /// <summary>One in so many nooks of bare floor.</summary>
+    private const int PosyChance = 3;
+
     public enum Kind
     {
         Ground,
@@ -31,6 +34,11 @@ internal sealed class CellLook(CellLook.Kind kind, MeshRenderer look) : Componen
         look.Mesh = Blocks.TileOf(theme, cells.IsFirstTone, cells.IsEnclosed);
         if (cells.MeetsSky)
             look.Owner.AddChild("skirt").Add(new MeshRenderer(Blocks.SkirtOf(theme, cells.Hash, cells.IsSeenFromTheFront)) { CastsShadow = false });
+
+        // Flowers grow in the corners of the garden, on bare floor only, so that nothing of the game's hides among them.
+        bool isNook = cells.MeetsSky || cells.IsWall(0, -1) || cells.IsWater(1, 0);
+        if (cells.IsBareFloor && isNook && cells.Hash / 7 % PosyChance == 0)
+            look.Owner.AddChild("posy").Add(new MeshRenderer(Blocks.PosyOf(theme, cells.Hash / 100)) { CastsShadow = false });
     }
 
     private void DressWall(LevelTheme theme, LevelCells cells)

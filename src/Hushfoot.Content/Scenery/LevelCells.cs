@@ -44,6 +44,9 @@ internal readonly struct LevelCells
         _ => false,
     };
 
+    /// <summary>Floor with nothing on it: no item, no guard and no point of a patrol.</summary>
+    public bool IsBareFloor => TypeAt(0, 0)?.Type == ObjectBase.ObjectType.Empty;
+
     /// <summary>Ground or walls on all four sides.</summary>
     public bool IsEnclosed => IsGrounded(-1, 0) && IsGrounded(1, 0) && IsGrounded(0, -1) && IsGrounded(0, 1);
 

@@ -65,6 +65,16 @@ internal static class Props
         return foliage.Add(shaded, new Paint(leaf * V(.72f, .62f, .86f), 0, .25f), new Paint(Mix(leaf, V(1, 1, .9f), .25f), 0, .25f), place);
     }
 
+    /// <summary>Two flowers at the foot of a wall or by the edge, small enough never to be taken for something to pick up.</summary>
+    public static Shape Posy(LevelTheme theme, int seed)
+    {
+        var dice = new RandomSource(seed * 13 + 5);
+        var posy = new Shape();
+        for (int i = 0; i < 2; i++)
+            posy.Add(Flower(i == 0 ? theme.Wall.Rgb : theme.Leaf.Rgb), Size(1.4f - i * .3f) * At(dice.Value() * .7f - .35f, 0, .3f - i * .22f));
+        return posy;
+    }
+
     /// <summary>A ring of petals round a golden heart. There are hundreds in a level, so each is only two shapes.</summary>
     private static Shape Flower(Vector3 petal) => new Shape()
         .Add(Ball(.035f), Glowing(0xFFD23C, .5f), At(0, .06f, 0))

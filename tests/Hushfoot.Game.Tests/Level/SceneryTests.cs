@@ -51,6 +51,9 @@ public sealed class SceneryTests
         Assert.All(trees, tree => Assert.Equal(0, Cell(arena, tree).Row));
         Assert.All(Scenes.Get(GroundLayer).Children,
             cell => Assert.Null(cell.FindDescendant("tree") ?? cell.FindDescendant("bush") ?? cell.FindDescendant("lantern")));
+
+        // Flowers only on bare floor, never where a star or the hero stands.
+        Assert.All(new[] { (1, 1), (2, 4), (4, 4) }, cell => Assert.Null(Ground(arena, cell).FindDescendant("posy")));
     }
 
     [Fact]
@@ -70,6 +73,9 @@ public sealed class SceneryTests
         Assert.Equal(theme, arena.Hub.currentColorIndex);
         Assert.Equal(LevelTheme.Of(theme).SkyTop, Scenes.Get("GameScene/Camera/BG").Get<SkyRenderer>().Properties.GetColor("_ColorTop"));
     }
+
+    private static SceneObject Ground(Arena arena, (int, int) cell) =>
+        Scenes.Get(GroundLayer).Children.First(ground => ground.Find<Ground>() is not null && Cell(arena, ground) == cell);
 
     private static (int Column, int Row) Cell(Arena arena, SceneObject cell)
     {

@@ -54,9 +54,27 @@ internal static class Blocks
 
     private static Mesh[] Variants(int count, Func<int, Shape> make) => [.. Enumerable.Range(0, count).Select(seed => new Mesh(() => make(seed)))];
 
+    /// <summary>
+    /// A box around the origin with a chamfered top and upright edges, and no underside: nothing in a level is ever seen from
+    /// below, and a level has thousands of these.
+    /// </summary>
+    private static Shape Block(float x, float y, float z, float bevel) => Sheet(8, 2, (i, j) =>
+    {
+        int corner = i / 2 % 4;
+        float around = (corner + i % 2) * 90;
+        var core = V(x / 2 - bevel, y / 2 - bevel, z / 2 - bevel) * V(corner < 2 ? 1 : -1, 1, corner is 0 or 3 ? 1 : -1);
+        var side = Heading(around);
+        return j switch
+        {
+            0 => (core with { Y = -y / 2 } + side * bevel, side),
+            1 => (core + side * bevel, side),
+            _ => (core + V(0, bevel, 0), Vector3.UnitY),
+        };
+    }).Add(Sheet(1, 1, (i, j) => (V((x / 2 - bevel) * (i * 2 - 1), y / 2, (z / 2 - bevel) * (j * 2 - 1)), Vector3.UnitY)));
+
     /// <summary>A slab with a softened edge, a little darker and cooler at its foot.</summary>
     private static Mesh Tile(Color tone) => new(() => new Shape()
-        .Add(Box(TileWidth, TileThickness, TileWidth, TileBevel, 1), tone.Rgb * V(.86f, .86f, .92f), tone.Rgb, At(0, GroundTop - TileThickness / 2, 0)));
+        .Add(Block(TileWidth, TileThickness, TileWidth, TileBevel), tone.Rgb * V(.86f, .86f, .92f), tone.Rgb, At(0, GroundTop - TileThickness / 2, 0)));
 
     /// <summary>The top of a <see cref="Tile"/> and its bevel, in a third of the triangles.</summary>
     private static Mesh Inlay(Color tone) => new(() =>
@@ -76,10 +94,10 @@ internal static class Blocks
     private static Shape Wall(LevelTheme theme)
     {
         Vector3 wall = theme.Wall.Rgb, skirt = theme.Skirt.Rgb, side = Mix(wall, skirt, .58f);
-        var shape = new Shape().Add(Box(.99f, .42f, .96f, .06f, 1), skirt * .92f, Mix(wall, skirt, .76f), At(0, .13f, 0));
+        var shape = new Shape().Add(Block(.99f, .42f, .96f, .06f), skirt * .92f, Mix(wall, skirt, .76f), At(0, .13f, 0));
         foreach (float x in (float[])[-.245f, .245f])
-            shape.Add(Box(.5f, .36f, .96f, .06f, 1), Mix(wall, skirt, .72f), side, At(x, .5f, 0));
-        return shape.Add(Box(1.02f, .26f, 1.02f, .11f), Mix(wall, skirt, .1f), wall, At(0, WallHeight - .13f, 0));
+            shape.Add(Block(.5f, .36f, .96f, .06f), Mix(wall, skirt, .72f), side, At(x, .5f, 0));
+        return shape.Add(Block(1.02f, .26f, 1.02f, .11f), Mix(wall, skirt, .1f), wall, At(0, WallHeight - .13f, 0));
     }
 
     /// <summary>Uneven courses of stone that grow taller as they go down. The first is a level, paler band under the tile.</summary>
@@ -95,7 +113,7 @@ internal static class Blocks
             bool isBand = top == Band;
             float height = course * (isBand ? 1 : .8f + dice.Value() * .4f), inset = dice.Value() * .1f;
             var stone = Mix(skirt, wall, isBand ? .55f : dice.Value() * .26f);
-            shape.Add(Box(1.01f, height + .02f, 1.04f - inset * 2, .1f, 1), stone * .86f, stone, At(0, GroundTop + top - height / 2, 0));
+            shape.Add(Block(1.01f, height + .02f, 1.04f - inset * 2, .1f), stone * .86f, stone, At(0, GroundTop + top - height / 2, 0));
             top -= height;
 
             // Seen from the side, the skirt fades into the sky long before its foot.

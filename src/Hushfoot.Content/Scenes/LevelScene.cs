@@ -13,6 +13,7 @@ public static class LevelScene
         camera.Tag = Camera.MainTag;
         camera.Add<Camera>();
         camera.Add<CameraDirector>();
+        Backdrops.AddTo(camera);
 
         var turntable = scene.AddChild("Game").AddChild("Rotate");
         AddContainer(turntable, "Next");

@@ -8,7 +8,7 @@ namespace Hushfoot.Content;
 internal static class Treasures
 {
     /// <summary>A gate leans back this far, so that the level's camera sees a circle and not a slot.</summary>
-    public const float GateLean = 30;
+    public const float GateLean = 26;
 
     public const float GateHeight = .78f;
 

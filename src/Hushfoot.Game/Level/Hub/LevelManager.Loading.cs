@@ -5,6 +5,8 @@ public sealed partial class LevelManager
     public const int ChallengeTheme = 7;
 
     private const int CurrentTheme = -1;
+    private const string LevelBackground = "GameScene/Camera/BG";
+    private const string IdleBackground = "IdleScene/Camera/BG";
     private const int WidthAtNormalSpeed = 13;
     private const float SpeedPerExtraColumn = 0.05f;
     private static readonly int[] NormalThemes = [1, 2, 3, 4, 5, 6, 9, 10, 11, 12, 13];
@@ -97,10 +99,29 @@ public sealed partial class LevelManager
 
     public void FitCamera() => NormalCamera().Get<CameraFOV>().SetFovWithLevelWidth(width, height);
 
+    /// <summary>Shows a sky: <paramref name="colorNo"/> −1 is that of the current theme.</summary>
+    public void FadeBg(int colorNo)
+    {
+        if ((Scenes.Find(LevelBackground) ?? Scenes.Find(IdleBackground))?.Find<GradientImage>() is not { } background)
+            return;
+        // Before the first draw the current theme is 0, which has no gradient: the first one stands in, as for the cells.
+        if (colorNo == CurrentTheme)
+            colorNo = Math.Max(0, (IsChallenge ? ChallengeTheme : currentColorIndex) - 1);
+        background.SetColor(colorNo);
+    }
+
+    /// <summary>A retry keeps the theme; a new big level or challenge draws or shows its own; later sub levels keep theirs.</summary>
     private void ShowTheme()
     {
-        if (!m_isRestart)
+        if (m_isRestart)
+        {
+            FadeBg(CurrentTheme);
+        }
+        else if (IsChallenge ? subChallengeLevel == 1 : subLevel == 1)
+        {
             SetNewColorIndex();
+            FadeBg(CurrentTheme);
+        }
     }
 
     private void AddWater()

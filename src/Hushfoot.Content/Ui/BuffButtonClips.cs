@@ -7,7 +7,7 @@ internal static class BuffButtonClips
         .Fade("", (0, 0), (0.2f, 1))
         .Scale("", (0, 0), (0.3f, 1.15f, Ease.OutCubic), (0.45f, 1));
 
-    public static readonly Clip Idle = new Clip(BuffLayer.IdleState)
+    public static readonly Clip Idle = new Clip(BuffLayer.IdleState, 0.05f)
         .Fade("", (0, 1))
         .Scale("", (0, 1));
 

@@ -1,5 +1,3 @@
-using static Hushfoot.Content.ScreenParts;
-
 namespace Hushfoot.Content;
 
 /// <summary>What a running buff adds to the level: a golden shimmer at the edges for double coins, wind streaks for speed.</summary>
@@ -49,7 +47,7 @@ internal static class BuffEffectLayerTemplate
         {
             int side = i < StreaksPerSide ? -1 : 1;
             float x = side * (Screen.Width / 2 - 22 - 30 * (i % StreaksPerSide));
-            var streak = Node(speed, $"Streak{i}", new Vector2(x, 0), new Vector2(5, 150)).Owner;
+            var streak = UiKit.Node(speed, $"Streak{i}", new Vector2(x, 0) / UiKit.Px(1), new Vector2(4, 105));
             streak.Add(new UiImage { Tints = CornerTints.Vertical(Wind, Color.Clear) });
 
             // Each at its own pace, so that they never fall in step.

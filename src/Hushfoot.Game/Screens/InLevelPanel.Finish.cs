@@ -110,8 +110,8 @@ public sealed partial class InLevelPanel
         Tween.After(RewardFlightSeconds, CheckShowChestRoom).OwnedBy(Owner);
     }
 
-    /// <summary>Credits the coins at once; they are to fly from the button to the coin counter.</summary>
-    private static void FlyCoins(SceneObject from, int amount) => GameManager.Instance.AddCoin(amount, true);
+    /// <summary>Credits the coins at once, and flies them from the button to the coin counter.</summary>
+    private static void FlyCoins(SceneObject from, int amount) => CoinUI.ShowCoinUI().CoinFly(from, amount, false);
 
     private static bool CheckLevelGift() => UnlockGift(GameManager.Instance.GetUnlockLevelGift(Hub.GetCurrentShowBigLevel()));
 

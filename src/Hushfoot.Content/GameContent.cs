@@ -20,6 +20,7 @@ public static class GameContent
         CellTemplates.Register(catalog);
         EntityContent.Register(catalog);
         CosmeticPreviews.Register(catalog);
+        HudContent.Register(catalog);
         LevelScreenContent.Register(catalog);
         return catalog;
     }

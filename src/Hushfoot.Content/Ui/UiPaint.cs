@@ -57,6 +57,17 @@ internal static class UiPaint
         canvas.DrawCircle(size.X / 2, size.Y / 2, size.X / 2, disc);
     });
 
+    /// <summary>A soft white glow, tinted by its image.</summary>
+    public static Sprite Glow { get; } = new(new Vector2(64), (canvas, size) =>
+    {
+        var middle = size / 2;
+        using var glow = SkPaints.Radial(middle, middle.X, Color.White, Color.White.WithAlpha(0.5f), Color.Clear);
+        canvas.DrawCircle(middle.X, middle.Y, middle.X, glow);
+    })
+    {
+        Detail = 0.5f,
+    };
+
     /// <summary>A red dot in a white ring, for news.</summary>
     public static Sprite Badge { get; } = new(new Vector2(UiKit.Px(26)), (canvas, size) =>
     {

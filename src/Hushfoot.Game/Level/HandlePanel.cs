@@ -96,7 +96,7 @@ public sealed class HandlePanel : EffectWidget
         GameManager.Instance?.OnClothHideEvent -= FadeBack;
     }
 
-    /// <summary>The first touch of a normal big level pays its life.</summary>
+    /// <summary>The first touch of a normal big level pays its life; with none left, it offers to buy one.</summary>
     private static bool MayPlay()
     {
         if (Scenes.ActiveName == IdleSceneName)
@@ -107,6 +107,8 @@ public sealed class HandlePanel : EffectWidget
         if (hub.GetGameMode() != LevelManager.GameMode.NormalMode || hub.IsUseEnergyThisBigLevel)
             return true;
         hub.IsUseEnergyThisBigLevel = EnergyMangager.Instance.UseEnergy();
+        if (!hub.IsUseEnergyThisBigLevel)
+            BuyLifeLayer.Open();
         return hub.IsUseEnergyThisBigLevel;
     }
 

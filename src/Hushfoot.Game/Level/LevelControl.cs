@@ -26,10 +26,12 @@ public sealed class LevelControl : Component
         _ = ActorManager.Instance;
         var application = GameApplication.Instance;
         sIsDebug = isDebugLevel;
+        PrepareTabBar();
         GameManager.Instance.currentCameraType = GameManager.CameraType.Normal;
 
         if (isFirstInGame)
         {
+            PanelManager.Create<HomePanel>(HomePanel.TemplatePath, Scenes.Find("Canvas"));
             isFirstInGame = false;
             GameManager.Instance.Init();
         }
@@ -38,6 +40,7 @@ public sealed class LevelControl : Component
             Hub.ShowNormalPanel();
         }
 
+        CoinUI.ShowCoinUI().Show();
         LoadLevel();
         application.ShowBanner(false);
     }
@@ -84,6 +87,22 @@ public sealed class LevelControl : Component
         {
             for (int number = 1; number <= count; number++)
                 GameManager.Instance.UnlockItemSkill($"{kind}{number}");
+        }
+    }
+
+    /// <summary>The bar is made once and kept, with its canvas, across the loads of the level scene.</summary>
+    private static void PrepareTabBar()
+    {
+        var canvas = Scenes.Find("Canvas2");
+        if (canvas?.FindInChildren<DownButtonLayer>() is { } bar)
+        {
+            bar.Reset();
+            bar.Show();
+        }
+        else if (canvas is not null)
+        {
+            PithUtils.InstantiatePrefab(DownButtonLayer.TemplatePath, canvas);
+            canvas.KeepAcrossScenes();
         }
     }
 

@@ -92,6 +92,7 @@ public sealed partial class LevelManager
             currentWaterGo.IsActive = true;
         isLevelLoading = false;
         BuffEffectLayer.RefreshScene();
+        Scenes.Find("Canvas2/DownButtonLayer")?.Find<DownButtonLayer>()?.Show();
     }
 
     public void FitCamera() => NormalCamera().Get<CameraFOV>().SetFovWithLevelWidth(width, height);

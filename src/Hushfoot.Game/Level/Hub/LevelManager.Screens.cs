@@ -6,6 +6,7 @@ public sealed partial class LevelManager
     private const float ScreenDebounce = 0.5f;
     private const float ScreenFade = 0.3f;
     private const float FailFadeIn = 0.9f;
+    private const float StoreFadeDelay = 0.1f;
     private const int BigLevelsBeforeRating = 30;
     private const string RatedKey = "isRate";
 
@@ -42,6 +43,16 @@ public sealed partial class LevelManager
         }
 
         CloseNormalPanel();
+        PanelManager.Create<SuccessPanel>(
+            SuccessPanel.TemplatePath,
+            Scenes.Find("Canvas"),
+            panel =>
+            {
+                if (GameManager.Instance.currentCameraType == GameManager.CameraType.Cloth)
+                    Tween.After(StoreFadeDelay, panel.ShowClothEvent).OwnedBy(panel.Owner);
+            },
+            PanelManager.CloseType.FadeIn,
+            ScreenFade);
     }
 
     public void ShowFail1Panel() => ShowFailPanel(FailPanel.TemplatePath);

@@ -1,0 +1,42 @@
+namespace Hushfoot.Content;
+
+/// <summary>
+/// The screen over the first level after the game starts: the lives beside the coins, the level's title, and a hand that
+/// shows how to start. Nothing on it but the lives takes a press, so the first touch reaches the joystick below.
+/// </summary>
+internal static class HomePanelTemplate
+{
+    public static readonly Vector2 LivesAt = new(CoinTemplates.CounterAt.X + CoinTemplates.CounterWidth / 2 + 16 + LifeTemplates.WidgetWidth / 2, -40);
+
+    /// <summary>Just above the tab bar, where the joystick rests: the stick stays hidden until the first touch.</summary>
+    public const float HintY = 142;
+
+    private const float HandTravel = 66;
+
+    public static readonly Clip Stroke = new Clip("StartOverlay@Hint", 1.8f)
+        .Looping()
+        .MoveX("DragHint/Hand", (0, -UiKit.Px(HandTravel)), (0.3f, -UiKit.Px(HandTravel)), (1.2f, 0), (1.8f, 0))
+        .Fade("DragHint/Hand", (0, 0), (0.3f, 1), (1.4f, 1), (1.8f, 0))
+        .Scale("DragHint/Hand", (0, 1.1f), (0.3f, 1), (1.4f, 1), (1.8f, 1.1f));
+
+    public static void Register(ContentCatalog catalog) => catalog.AddTemplate(HomePanel.TemplatePath, Build);
+
+    private static void Build(SceneObject root)
+    {
+        UiKit.Screenful(root);
+        root.Add(new Animator(Stroke));
+        LifeTemplates.AddWidget(root, LivesAt, UiKit.TopLeft);
+        LevelStrip.Add(root, "LevelLayer", new Vector2(0, -112), TextStyle.Level);
+        AddDragHint(root);
+    }
+
+    /// <summary>"Drag to start" over a groove, along which a hand slides to the knob at its end.</summary>
+    public static void AddDragHint(SceneObject root)
+    {
+        var hint = UiKit.Node(root, "DragHint", new Vector2(0, HintY), new Vector2(320, 110), UiKit.Bottom);
+        UiKit.Image(hint, "Pool", UiPaint.Pool, new Vector2(0, 8), new Vector2(240, 56));
+        UiKit.Text(hint, "@ui:DragToStart", TextStyle.Hint, new Vector2(0, 12), new Vector2(320, 40));
+        UiKit.Image(hint, "Groove", UiPaint.Groove, new Vector2(0, -20), new Vector2(170, 20));
+        UiKit.Icon(hint, "Hand", "hand", new Vector2(HandTravel, -35), 42).Owner.Add<CanvasGroup>();
+    }
+}

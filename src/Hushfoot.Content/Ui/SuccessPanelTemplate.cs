@@ -1,0 +1,30 @@
+namespace Hushfoot.Content;
+
+/// <summary>
+/// The screen over every later level. A new big level shows its title large; a later sub level cheers the one just
+/// cleared and shows how far along the big level the player is. Like the home screen, it leaves the touch to the joystick.
+/// </summary>
+internal static class SuccessPanelTemplate
+{
+    public static void Register(ContentCatalog catalog) => catalog.AddTemplate(SuccessPanel.TemplatePath, Build);
+
+    private static void Build(SceneObject root)
+    {
+        UiKit.Screenful(root);
+        root.Add(new Animator(HomePanelTemplate.Stroke));
+        LifeTemplates.AddWidget(root, HomePanelTemplate.LivesAt, UiKit.TopLeft);
+        LevelStrip.Add(root, "LevelLayer", new Vector2(0, -112), TextStyle.Level);
+
+        var later = UiKit.Node(root, "LevelLayer2", Vector2.Zero, new Vector2(UiKit.PictureWidth, 300), UiKit.Top);
+        later.Get<UiRect>().Pivot = UiKit.Top;
+        UiKit.Text(later, "@ui:StageClear", TextStyle.Hint, new Vector2(0, -96), new Vector2(400, 40), UiKit.Top);
+        LevelStrip.Add(later, "Progress", new Vector2(0, -140), TextStyle.Title);
+
+        HomePanelTemplate.AddDragHint(root);
+        // Beside the hint, as small as it can be and still say what the touch will cost.
+        var life = UiKit.Node(root, "life", new Vector2(150, HomePanelTemplate.HintY + 12), new Vector2(76, 32), UiKit.Bottom);
+        life.Add(new UiImage { Sprite = UiPaint.Glass });
+        UiKit.Icon(life, "Heart", "heart", new Vector2(-22, 1), 30);
+        UiKit.Text(life, "Cost", TextStyle.Counter.Sized(17), new Vector2(14, 0), new Vector2(40, 28)).Text = "-1";
+    }
+}

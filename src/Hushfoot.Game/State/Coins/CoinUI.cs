@@ -1,0 +1,138 @@
+namespace Hushfoot.Game;
+
+/// <summary>
+/// The coin balance at the top of the screen. Payments are stored at once and then shown arriving: a handful of coins fly
+/// in from where they were earned and count the number up, and a refresh after the last one shows the exact balance.
+/// </summary>
+public sealed class CoinUI : Component
+{
+    public const string TemplatePath = "UI/Prefabs/CoinLayer";
+    public const string FlyCoinPath = "UI/Prefabs/FlyCoin";
+    public const string InState = "CoinLayer@In";
+
+    private const string ObjectName = "CoinUI";
+    private const string LandingKey = "coinget";
+    private const float LandingDebounce = 0.05f;
+    private const float RefreshDelay = 1.31f;
+    private const float FlightStart = 0.1f;
+    private const float FlightSeconds = 0.8f;
+    private const float FlightSpread = 0.4f;
+    private const float JumpPower = 0.3f;
+    private const int Jumps = 2;
+    private const float FlyingScale = 0.4f;
+
+    public Animator mAnimator = null!;
+    public Label goldCoinNumText = null!;
+    public SceneObject goldCoinGo = null!;
+    public Label? chipCoinNumText;
+    public SceneObject? chipCoinGo;
+
+    private bool isInit;
+
+    /// <summary>The scene's counter, made when there is none. It is neither shown nor refreshed here.</summary>
+    public static CoinUI ShowCoinUI()
+    {
+        var canvas = Scenes.Find("Canvas");
+        if (PithUtils.FindGameObject(canvas, ObjectName)?.Find<CoinUI>() is { } counter)
+            return counter;
+        var made = PithUtils.InstantiatePrefab(TemplatePath, canvas);
+        made.Name = ObjectName;
+        return made.Get<CoinUI>();
+    }
+
+    /// <summary>How many coins one flying coin carries, so that large payments do not fill the screen.</summary>
+    public static int DownscaleRate(int coinNum) => coinNum switch
+    {
+        < 10 => 1,
+        < 50 => 3,
+        < 100 => 5,
+        _ => 10,
+    };
+
+    public void Show()
+    {
+        Init();
+        Owner.IsActive = true;
+        mAnimator.Play(InState);
+    }
+
+    /// <summary>The counter stays where it is: screens ask for this as they close, and it is harmless.</summary>
+    public void Hide(bool hideUiModel)
+    {
+    }
+
+    public void Refresh()
+    {
+        Init();
+        goldCoinNumText.Text = GameManager.Instance.GetCoin().ToString(CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>Pays the coins now, and shows them flying from <paramref name="startGo"/> to the counter.</summary>
+    /// <param name="isHide">Asks for <see cref="Hide"/> after the flight.</param>
+    public void CoinFly(SceneObject startGo, int coinNum, bool isHide)
+    {
+        Init();
+        SampleSound2D.PlayEffect("Coin");
+        int currentCoin = GameManager.Instance.GetCoin();
+        GameManager.Instance.AddCoin(coinNum, false);
+
+        int downscaleRate = DownscaleRate(coinNum);
+        var label = goldCoinNumText;
+        var target = goldCoinGo.Position;
+        for (int i = 0; i < coinNum / downscaleRate; i++)
+        {
+            var coin = PithUtils.InstantiatePrefab(FlyCoinPath, goldCoinGo.Parent);
+            coin.Position = startGo.Position + new Vector3(Dice.Range(-2f, 2f), Dice.Range(-600f, 600f) / Screen.Width, 0);
+            coin.LocalScale = new Vector3(FlyingScale);
+            Tween.Sequence()
+                .AppendInterval(FlightStart)
+                .Append(coin.TweenJump(target, JumpPower, Jumps, FlightSeconds + Dice.Range(0, FlightSpread)).WithEase(Ease.InSine))
+                .Insert(0, coin.TweenLocalRotateBy(new Vector3(0, 0, Dice.Range(360f, 720f)), 1).WithEase(Ease.InSine))
+                .OnComplete(() =>
+                {
+                    currentCoin += downscaleRate;
+                    if (!label.Owner.IsDestroyed)
+                        label.Text = currentCoin.ToString(CultureInfo.InvariantCulture);
+                    if (!coin.IsDestroyed)
+                        coin.IsActive = false;
+                    if (PithUtils.CanClick(LandingKey, LandingDebounce))
+                        SampleSound2D.PlayEffect("Coin");
+                });
+        }
+
+        float frame = (float)Time.UnscaledDeltaTime;
+        Tween.Sequence()
+            .AppendInterval(RefreshDelay)
+            .AppendCallback(() => GameManager.Instance.AddCoin(0, true))
+            .AppendInterval(frame)
+            .AppendCallback(() =>
+            {
+                if (isHide)
+                    Hide(false);
+            });
+    }
+
+    protected override void OnCreate() => Init();
+
+    protected override void OnStart()
+    {
+        Init();
+        GameManager.Instance.OnCoinUIShowEvent?.Invoke();
+        GameManager.Instance.CoinChangeEvent += Refresh;
+        Refresh();
+    }
+
+    protected override void OnDestroy() => GameManager.Instance?.CoinChangeEvent -= Refresh;
+
+    private void Init()
+    {
+        if (isInit)
+            return;
+        isInit = true;
+        mAnimator = Owner.Get<Animator>();
+        goldCoinNumText = Owner.Get<Label>("GoldNum");
+        goldCoinGo = Owner.GetDescendant("GoldCoin");
+        chipCoinNumText = Owner.FindDescendant("ChipNum")?.Find<Label>();
+        chipCoinGo = Owner.FindDescendant("Chip");
+    }
+}

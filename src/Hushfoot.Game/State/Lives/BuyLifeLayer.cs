@@ -1,0 +1,104 @@
+namespace Hushfoot.Game;
+
+/// <summary>Sells lives: three for a video, a few times a day, or one for coins.</summary>
+public sealed class BuyLifeLayer : EffectWidget
+{
+    public const string TemplatePath = "UI/Prefabs/BuyLifeLayer";
+    public const string OutState = "BuyLifeLayer@Out";
+    public const int GoldPrice = 100;
+    public const int VideoLives = 3;
+
+    private const string BuyKey = "buy";
+    private const string NoThanksKey = "noThanks";
+    private const float Debounce = 0.5f;
+    private const string BuysLeftKey = "ui:LifeLeftBuyTime";
+
+    public Animator mAnimator = null!;
+    public Button videoBuyBtn = null!;
+    public Button goldBuyBtn = null!;
+    public Button noThanksBtn = null!;
+
+    private static EnergyMangager Lives => EnergyMangager.Instance;
+
+    /// <summary>Opens the pop-up over the level; its own clip brings it in.</summary>
+    public static BuyLifeLayer Open() =>
+        PanelManager.Create<BuyLifeLayer>(TemplatePath, Scenes.Find("Canvas"), _ => { }, PanelManager.CloseType.None, 0.9f, Ease.InOutSine);
+
+    public void VideoBuyEnergyClick()
+    {
+        if (!PithUtils.CanClick(BuyKey, Debounce))
+            return;
+        GameManager.Instance.WatchVideo(
+            () =>
+            {
+                Lives.UseBuyEnergyTime();
+                Lives.AddEnergy(VideoLives, true);
+                Leave();
+                Report("video");
+            },
+            "BuyEnergy");
+    }
+
+    /// <summary>Not debounced: two quick taps with the coins for two buy two lives.</summary>
+    public void GoldBuyEnergyClick()
+    {
+        if (GameManager.Instance.GetCoin() < GoldPrice)
+        {
+            FlyTipPanel.ShowTip("tip:nocoin");
+            return;
+        }
+
+        GameManager.Instance.UseCoin(GoldPrice);
+        Report("gold");
+        Lives.AddEnergy(1, true);
+        Leave();
+    }
+
+    public void OnNoThanksClick()
+    {
+        if (PithUtils.CanClick(NoThanksKey, Debounce))
+            mAnimator.Play(OutState);
+    }
+
+    protected override void SuperOnAwake()
+    {
+        PithUtils.AutoSetLabel(Owner);
+        var coins = CoinUI.ShowCoinUI();
+        coins.Show();
+
+        // Over the dimming, so that the price can be weighed against the balance.
+        coins.Owner.BringToFront();
+        if (Owner.FindDescendant(BuysLeftKey)?.Find<Label>() is { } buysLeft)
+            buysLeft.Text = StringTemplate.Format("@" + BuysLeftKey, Lives.LeftBuyEnergyTime());
+
+        mAnimator = Owner.Get<Animator>();
+        videoBuyBtn = Bind("GetBonus", VideoBuyEnergyClick);
+        goldBuyBtn = Bind("GoldGet", GoldBuyEnergyClick);
+        noThanksBtn = Bind("No", OnNoThanksClick);
+        if (!Lives.CheckCanBuyEnergyTime())
+            videoBuyBtn.Owner.IsActive = false;
+    }
+
+    protected override void SuperOnStart()
+    {
+    }
+
+    private static void Report(string type) => GameApplication.Instance.OrvexAnalyticsCustom(
+        "buyEnergy", new Dictionary<string, object?> { ["type"] = type, ["level"] = LevelManager.Instance.GetCurrentShowLevel() });
+
+    private Button Bind(string name, ED_Void onClick)
+    {
+        var button = Owner.Get<Button>(name);
+        button.Owner.GetOrAdd<CustomButton>();
+        button.Clicked += () => onClick();
+        return button;
+    }
+
+    /// <summary>A sale is final: the buttons that would undo or repeat it stop answering while the pop-up leaves.</summary>
+    private void Leave()
+    {
+        videoBuyBtn.Interactable = false;
+        noThanksBtn.Interactable = false;
+        mAnimator.Play(OutState);
+    }
+}

@@ -1,0 +1,99 @@
+namespace Hushfoot.Game.Tests;
+
+public sealed class TabBarTests
+{
+    private const string PlayTab = "DownButtonLayer/Play";
+    private const string DailyTab = "DownButtonLayer/Daily";
+    private const string PanelPath = "Test/TabPanel";
+
+    private static readonly Dictionary<string, object> ChallengeOpen = new()
+    {
+        ["CurrentShowBigLevel"] = 9,
+        ["ChallengeModeUnlock"] = 1,
+        ["ChallengeModeUnlockNew"] = 1,
+    };
+
+    [Fact]
+    public void TheDailyTabIsLockedUntilLevelEightIsBehindThePlayer()
+    {
+        using var game = new Driver();
+        game.WaitForLevel();
+
+        Assert.True(game.CanTap("Daily/unlock"));
+        game.Tap("Daily/unlock");
+        game.Wait(0.2);
+
+        Assert.Contains("Clear level 8 to open this", game.State().Texts.Values);
+        Assert.Equal(LevelManager.GameMode.NormalMode, LevelManager.Instance.GetGameMode());
+    }
+
+    [Fact]
+    public void AFinishedChallengeGivesTheBarBackToThePlayTab()
+    {
+        using var game = new Driver(new DriverOptions { Preferences = ChallengeOpen });
+        game.WaitForLevel();
+        Assert.False(Answers(game, PlayTab));
+
+        game.Tap(DailyTab);
+        game.WaitUntil(() => LevelManager.Instance.GetGameMode() == LevelManager.GameMode.ChallengeMode && !LoadingScene.Loading);
+        game.WaitForLevel();
+        Assert.True(Answers(game, PlayTab));
+        Assert.False(Answers(game, DailyTab));
+
+        for (int subLevel = 0; subLevel < LevelManager.ChallengeSubLevelCount; subLevel++)
+            game.Play();
+        game.TapWhenReady("ChallengeLayer/Get");
+        game.WaitUntil(() => LevelManager.Instance.GetGameMode() == LevelManager.GameMode.NormalMode && !LoadingScene.Loading);
+        game.WaitForLevel();
+
+        Assert.False(Answers(game, PlayTab));
+        Assert.True(Answers(game, DailyTab));
+    }
+
+    [Fact]
+    public void APanelThatClosesItselfGivesTheBarBackToTheTabOfTheMode()
+    {
+        using var game = new Driver(new DriverOptions { Fixtures = content => content.AddTemplate(PanelPath, BuildPanel) });
+        game.WaitForLevel();
+
+        // As the later tabs' buttons do: open the panel, then announce its tab.
+        Resources.Instantiate(PanelPath, Scenes.Find("Canvas"));
+        DownButtonLayer.ChangeButtonStatus(DownButtonLayer.ButtonStatus.Mission);
+        game.Step();
+        Assert.True(Answers(game, PlayTab));
+
+        game.Tap("TabPanel/Close");
+        game.Wait(0.1);
+
+        Assert.False(Answers(game, PlayTab));
+        Assert.Equal(DownButtonLayer.ButtonStatus.NormalGame, Scenes.Find("Canvas2/DownButtonLayer")!.Get<DownButtonLayer>().currentButtonStatus);
+    }
+
+    /// <summary>Whether a press would reach the tab and it would answer: a selected tab does not.</summary>
+    private static bool Answers(Driver game, string tab) => game.State().Buttons.Any(path => path.EndsWith(tab, StringComparison.Ordinal));
+
+    private static void BuildPanel(SceneObject root)
+    {
+        root.Name = "TabPanel";
+        root.Add<UiRect>().Stretch();
+        root.Add<TabPanel>();
+        var close = root.AddChild("Close");
+        close.Add<UiRect>().Size = new Vector2(200, 100);
+        close.Add(new UiImage { BlocksPresses = true });
+        close.Add<Button>().Clicked += root.Destroy;
+    }
+
+    /// <summary>A panel opened from a tab: it listens to the bar while it is open.</summary>
+    private sealed class TabPanel : Component
+    {
+        protected override void OnCreate() => DownButtonLayer.OnButtonChangeEvent += Close;
+
+        protected override void OnDestroy() => DownButtonLayer.OnButtonChangeEvent -= Close;
+
+        private void Close(DownButtonLayer.ButtonStatus status)
+        {
+            if (status != DownButtonLayer.ButtonStatus.Mission)
+                Owner.Destroy();
+        }
+    }
+}

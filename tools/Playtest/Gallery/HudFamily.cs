@@ -1,0 +1,63 @@
+namespace Hushfoot.Playtest;
+
+/// <summary>The start screens, the counters, the buy-life pop-up and the tab bar.</summary>
+internal sealed class HudFamily : GalleryFamily
+{
+    public override string Name => "hud";
+
+    public override void Show(Gallery gallery)
+    {
+        using (var game = gallery.Launch())
+        {
+            game.WaitForLevel();
+            game.Wait(1);
+            gallery.Shot(game, "home");
+
+            game.Tap("LifeLayer/Bg");
+            game.Wait(0.6);
+            gallery.Shot(game, "buylife");
+            game.Tap("BuyLifeLayer/Window/No");
+            game.Wait(0.5);
+
+            // As a reward pays: from where it was earned, here the level's title.
+            CoinUI.ShowCoinUI().CoinFly(Scenes.Get("Canvas/HomePanel/LevelLayer"), 120, false);
+            game.Wait(0.5);
+            gallery.Shot(game, "coins");
+
+            game.Play();
+            game.WaitForLevel();
+            game.Wait(0.6);
+            gallery.Shot(game, "next");
+        }
+
+        // The first time past level 8: the lock springs open and a bubble points the way.
+        using (var game = gallery.Launch(new DriverOptions { Preferences = { ["CurrentShowBigLevel"] = 9 } }))
+        {
+            game.WaitForLevel();
+            game.Wait(0.6);
+            gallery.Shot(game, "unlock");
+        }
+
+        var challengeOpen = new DriverOptions { Preferences = { ["CurrentShowBigLevel"] = 9, ["ChallengeModeUnlock"] = 1, ["ChallengeModeUnlockNew"] = 1 } };
+        using (var game = gallery.Launch(challengeOpen))
+        {
+            game.WaitForLevel();
+            game.Tap("DownButtonLayer/Daily");
+            game.WaitUntil(() => LevelManager.Instance.GetGameMode() == LevelManager.GameMode.ChallengeMode && !LoadingScene.Loading);
+            game.WaitForLevel();
+            game.Wait(0.6);
+            gallery.Shot(game, "challenge");
+        }
+
+        // Today's challenge done: the tab counts down to midnight and says so when pressed.
+        challengeOpen.Preferences["challenge" + challengeOpen.Date.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture)] = 1;
+        using (var game = gallery.Launch(challengeOpen))
+        {
+            game.WaitForLevel();
+            game.Wait(1.2);
+            game.Tap("DownButtonLayer/Daily");
+            game.Wait(0.3);
+            gallery.Shot(game, "done");
+        }
+    }
+}

@@ -12,8 +12,14 @@ internal static class DownButtonLayerTemplate
     private const float RaisedIcon = 62;
     private const float RaisedLabelSize = 18;
 
-    private static readonly Clip In = new Clip(DownButtonLayer.InState, 0.35f).MoveY("", (0, -UiKit.Px(BarHeight + 50)), (0.35f, 0, Ease.OutBack));
-    private static readonly Clip Out = new Clip(DownButtonLayer.OutState, 0.3f).MoveY("", (0, 0), (0.3f, -UiKit.Px(BarHeight + 50), Ease.InBack));
+    private static readonly Clip In = new Clip(DownButtonLayer.InState, 0.35f)
+        .MoveY("", (0, -UiKit.Px(BarHeight + 50)), (0.35f, 0, Ease.OutBack))
+        .Fade("", (0, 1));
+
+    // Parked below the picture, and faded, so that nothing counts it as shown.
+    private static readonly Clip Out = new Clip(DownButtonLayer.OutState, 0.3f)
+        .MoveY("", (0, 0), (0.3f, -UiKit.Px(BarHeight + 50), Ease.InBack))
+        .Fade("", (0.25f, 1), (0.3f, 0));
 
     private static readonly Clip SelectIdle = Raise(new Clip(DownButtonLayer.SelectIdleState), 0);
     private static readonly Clip Select = Raise(new Clip(DownButtonLayer.SelectState, 0.3f), 0.3f);
@@ -44,6 +50,7 @@ internal static class DownButtonLayerTemplate
         (rect.AnchorMin, rect.AnchorMax) = (new Vector2(0, 0), new Vector2(1, 0));
         rect.Pivot = UiKit.Bottom;
         rect.SetOffsets(Vector2.Zero, new Vector2(0, UiKit.Px(BarHeight)));
+        root.Add<CanvasGroup>();
         root.Add(new Animator(null, In, Out));
         UiKit.Cover(root, "Bar").Add(new UiImage { Sprite = UiPaint.Bar, BlocksPresses = true });
 

@@ -74,7 +74,7 @@ internal static class InLevelPanelTemplate
     private static void AddBuffLayer(SceneObject body)
     {
         // Under the coin counter, and well above the level.
-        var buffs = UiKit.Node(body, "BuffLayer", new Vector2(40, -130), new Vector2(70, 150), UiKit.TopLeft);
+        var buffs = UiKit.Node(body, "BuffLayer", new Vector2(40, -150), new Vector2(70, 150), UiKit.TopLeft);
         AddBuff(buffs, "DoubleBuff", "DoubleTime", "coin", new Vector2(0, 40));
         AddBuff(buffs, "SpeedBuff", "SpeedTime", "bolt", new Vector2(0, -40));
         buffs.Add<BuffLayer>();

@@ -94,8 +94,8 @@ internal static class DownButtonLayerTemplate
         owner.Add<GameModeBtn>();
 
         var lockButton = UiKit.Plain(owner, "unlock", Vector2.Zero, new Vector2(TabSpacing - 4, BarHeight));
-        var shade = UiKit.Cover(lockButton.Owner, "Shade").Add(new UiImage { Sprite = UiPaint.Glass, Color = Color.White.WithAlpha(0.9f) });
-        shade.Rect.Stretch(new Insets(UiKit.Px(10), UiKit.Px(8)));
+        // Opaque, so that the tab's own name does not show through.
+        UiKit.Image(lockButton.Owner, "Shade", UiPaint.Face(Tone.Violet, ButtonShape.Cell), new Vector2(0, 2), new Vector2(TabSpacing - 16, BarHeight - 10));
         UiKit.Icon(lockButton.Owner, "Lock", "lock", new Vector2(0, 10), 38);
         UiKit.Text(lockButton.Owner, "@ui:lock", TextStyle.Tab.Sized(13), new Vector2(0, -24), new Vector2(TabSpacing - 12, 20));
         lockButton.Owner.Add<CanvasGroup>();

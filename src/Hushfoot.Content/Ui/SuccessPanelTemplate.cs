@@ -15,12 +15,11 @@ internal static class SuccessPanelTemplate
         LifeTemplates.AddWidget(root, HomePanelTemplate.LivesAt, UiKit.TopLeft);
         LevelStrip.Add(root, "LevelLayer", new Vector2(0, -112), TextStyle.Level);
 
-        var later = UiKit.Node(root, "LevelLayer2", Vector2.Zero, new Vector2(UiKit.PictureWidth, 300), UiKit.Top);
-        later.Get<UiRect>().Pivot = UiKit.Top;
-        UiKit.Text(later, "@ui:StageClear", TextStyle.Hint, new Vector2(0, -96), new Vector2(400, 40), UiKit.Top);
-        LevelStrip.Add(later, "Progress", new Vector2(0, -140), TextStyle.Title);
+        var later = LevelStrip.Add(root, "LevelLayer2", new Vector2(0, -140), TextStyle.Title);
+        UiKit.Text(later, "@ui:StageClear", TextStyle.Hint, new Vector2(0, 44), new Vector2(400, 40));
 
         HomePanelTemplate.AddDragHint(root);
+
         // Beside the hint, as small as it can be and still say what the touch will cost.
         var life = UiKit.Node(root, "life", new Vector2(150, HomePanelTemplate.HintY + 12), new Vector2(76, 32), UiKit.Bottom);
         life.Add(new UiImage { Sprite = UiPaint.Glass });

@@ -53,6 +53,23 @@ public sealed class CounterTests
         Assert.False(Scenes.Find("Canvas/HomePanel/LifeLayer/Bg")!.Get<Button>().Enabled);
     }
 
+    [Fact]
+    public void TheBigLevelsCoinsFlyFromTheRewardToTheCounterAndCountItUp()
+    {
+        using var game = new Driver(new DriverOptions { Preferences = { ["Coin"] = 40 } });
+        for (int subLevel = 0; subLevel < LevelManager.SubLevelCount; subLevel++)
+            game.Play();
+        game.TapWhenReady("GetCoin/No");
+        int reward = Preferences.GetInt("Coin") - 40;
+        var counter = CoinUI.ShowCoinUI();
+
+        Assert.True(reward > 0);
+        Assert.Equal(reward / CoinUI.DownscaleRate(reward), counter.goldCoinGo.Parent!.Children.Count(child => child.Name == "FlyCoin"));
+        game.WaitUntil(() => Text(game, "GoldNum") != "40", 1.5);
+        Assert.NotEqual($"{40 + reward}", Text(game, "GoldNum"));
+        game.WaitUntil(() => Text(game, "GoldNum") == $"{40 + reward}", 1.5);
+    }
+
     [Theory]
     [InlineData(0, 0, 0)]
     [InlineData(9, 9, 9)]

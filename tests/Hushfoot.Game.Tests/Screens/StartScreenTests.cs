@@ -81,7 +81,7 @@ public sealed class StartScreenTests
         Assert.False(IsShown("Canvas/SuccessPanel/LevelLayer"));
         Assert.False(IsShown("Canvas/SuccessPanel/life"));
         Assert.False(IsShown("Canvas/SuccessPanel/LifeLayer"));
-        Assert.True(IsShown("Canvas/SuccessPanel/LevelLayer2/Progress/normalLevel/current2"));
+        Assert.True(IsShown("Canvas/SuccessPanel/LevelLayer2/normalLevel/current2"));
 
         game.Drag(0, 60, 0.1);
         game.Wait(0.4);

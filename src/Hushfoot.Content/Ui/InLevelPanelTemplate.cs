@@ -73,7 +73,8 @@ internal static class InLevelPanelTemplate
 
     private static void AddBuffLayer(SceneObject body)
     {
-        var buffs = UiKit.Node(body, "BuffLayer", new Vector2(48, -96), new Vector2(70, 150), UiKit.TopLeft);
+        // Under the coin counter, and well above the level.
+        var buffs = UiKit.Node(body, "BuffLayer", new Vector2(40, -150), new Vector2(70, 150), UiKit.TopLeft);
         AddBuff(buffs, "DoubleBuff", "DoubleTime", "coin", new Vector2(0, 40));
         AddBuff(buffs, "SpeedBuff", "SpeedTime", "bolt", new Vector2(0, -40));
         buffs.Add<BuffLayer>();
@@ -83,7 +84,6 @@ internal static class InLevelPanelTemplate
     private static void AddBuff(SceneObject buffs, string name, string timeName, string icon, Vector2 at)
     {
         var buff = UiKit.Node(buffs, name, at, new Vector2(66, 74));
-        buff.LocalScale = Vector3.Zero;
         buff.Add(new CanvasGroup { Alpha = 0 });
         UiKit.Image(buff, "Back", UiPaint.Disc, new Vector2(0, 8), new Vector2(58)).Color = Tone.Night.WithAlpha(0.45f);
         UiKit.Icon(buff, "Icon", icon, new Vector2(0, 10), 44);

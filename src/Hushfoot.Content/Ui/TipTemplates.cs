@@ -23,7 +23,9 @@ internal static class TipTemplates
         root.Add<AnimationEventCallback>();
         var body = UiKit.Node(root, "Body", Vector2.Zero, new Vector2(440, 60));
         body.Add<CanvasGroup>();
+        // Two layers of the read-outs' glass: over the middle of a level one is too faint to read through.
         UiKit.Image(body, "Glass", UiPaint.Glass, Vector2.Zero, new Vector2(420, 52));
+        UiKit.Image(body, "Deeper", UiPaint.Glass, Vector2.Zero, new Vector2(420, 52));
         UiKit.Text(body, "FlyTextUI:flyText", TextStyle.Counter.Sized(22), Vector2.Zero, new Vector2(396, 44));
         root.Add(new Animator(Fly));
     }

@@ -37,6 +37,11 @@ internal sealed class LevelScreensFamily : GalleryFamily
         FlyTipPanel.ShowTip("tips:noad");
         game.Wait(0.5);
         gallery.Shot(game, "tip");
+
+        // A sub level that takes long offers the skip.
+        game.WaitUntil(() => game.CanTap("InLevelPanel/Hud/Body/Skip"));
+        game.Wait(0.5);
+        gallery.Shot(game, "skip");
     }
 
     private static void ShowFailures(Gallery gallery)
@@ -61,6 +66,7 @@ internal sealed class LevelScreensFamily : GalleryFamily
         // Nothing in the game opens the lighter form; it is drawn here so that it stays fit to use.
         game.Tap(FailPanel.RebornButton);
         game.WaitUntil(() => game.CanTap(FailPanel.RebornButton));
+        game.Wait(0.5);
         Scenes.Get("Fail1Panel").Destroy();
         LevelManager.Instance.ShowFail2Panel();
         game.Wait(1);

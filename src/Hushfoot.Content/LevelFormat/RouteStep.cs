@@ -5,7 +5,7 @@ namespace Hushfoot.Content;
 /// <param name="Until">The end of a wait, in seconds since the first touch; null for a walk.</param>
 public readonly record struct RouteStep(Vector2 To, float? Until = null)
 {
-    internal const string WaitPrefix = "until:";
+    public const string WaitPrefix = "until:";
 
     public static RouteStep WaitUntil(float seconds) => new(default, seconds);
 

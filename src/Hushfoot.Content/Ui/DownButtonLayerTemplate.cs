@@ -12,8 +12,14 @@ internal static class DownButtonLayerTemplate
     private const float RaisedIcon = 62;
     private const float RaisedLabelSize = 18;
 
-    private static readonly Clip In = new Clip(DownButtonLayer.InState, 0.35f).MoveY("", (0, -UiKit.Px(BarHeight + 50)), (0.35f, 0, Ease.OutBack));
-    private static readonly Clip Out = new Clip(DownButtonLayer.OutState, 0.3f).MoveY("", (0, 0), (0.3f, -UiKit.Px(BarHeight + 50), Ease.InBack));
+    private static readonly Clip In = new Clip(DownButtonLayer.InState, 0.35f)
+        .MoveY("", (0, -UiKit.Px(BarHeight + 50)), (0.35f, 0, Ease.OutBack))
+        .Fade("", (0, 1));
+
+    // Parked below the picture, and faded, so that nothing counts it as shown.
+    private static readonly Clip Out = new Clip(DownButtonLayer.OutState, 0.3f)
+        .MoveY("", (0, 0), (0.3f, -UiKit.Px(BarHeight + 50), Ease.InBack))
+        .Fade("", (0.25f, 1), (0.3f, 0));
 
     private static readonly Clip SelectIdle = Raise(new Clip(DownButtonLayer.SelectIdleState), 0);
     private static readonly Clip Select = Raise(new Clip(DownButtonLayer.SelectState, 0.3f), 0.3f);
@@ -44,6 +50,7 @@ internal static class DownButtonLayerTemplate
         (rect.AnchorMin, rect.AnchorMax) = (new Vector2(0, 0), new Vector2(1, 0));
         rect.Pivot = UiKit.Bottom;
         rect.SetOffsets(Vector2.Zero, new Vector2(0, UiKit.Px(BarHeight)));
+        root.Add<CanvasGroup>();
         root.Add(new Animator(null, In, Out));
         UiKit.Cover(root, "Bar").Add(new UiImage { Sprite = UiPaint.Bar, BlocksPresses = true });
 
@@ -87,8 +94,8 @@ internal static class DownButtonLayerTemplate
         owner.Add<GameModeBtn>();
 
         var lockButton = UiKit.Plain(owner, "unlock", Vector2.Zero, new Vector2(TabSpacing - 4, BarHeight));
-        var shade = UiKit.Cover(lockButton.Owner, "Shade").Add(new UiImage { Sprite = UiPaint.Glass, Color = Color.White.WithAlpha(0.9f) });
-        shade.Rect.Stretch(new Insets(UiKit.Px(10), UiKit.Px(8)));
+        // Opaque, so that the tab's own name does not show through.
+        UiKit.Image(lockButton.Owner, "Shade", UiPaint.Face(Tone.Violet, ButtonShape.Cell), new Vector2(0, 2), new Vector2(TabSpacing - 16, BarHeight - 10));
         UiKit.Icon(lockButton.Owner, "Lock", "lock", new Vector2(0, 10), 38);
         UiKit.Text(lockButton.Owner, "@ui:lock", TextStyle.Tab.Sized(13), new Vector2(0, -24), new Vector2(TabSpacing - 12, 20));
         lockButton.Owner.Add<CanvasGroup>();

@@ -1,40 +1,40 @@
-using static Hushfoot.Content.ScreenParts;
-
 namespace Hushfoot.Content;
 
 /// <summary>The screen over a running level: its number and progress, the keys, the buffs, the skip and the finish.</summary>
 internal static class InLevelPanelTemplate
 {
-    private static readonly Vector2 Top = new(0.5f, 1);
-    private static readonly Vector2 Bottom = new(0.5f, 0);
+    private static readonly Vector2 KeySlot = new(32, 0);
 
     private static readonly Clip In = new Clip("InLevelPanel@In", 0.35f)
         .Fade("Hud", (0, 0), (0.3f, 1))
-        .MoveY("Hud/Body", (0, 30), (0.35f, 0, Ease.OutCubic));
+        .MoveY("Hud/Body", (0, UiKit.Px(20)), (0.35f, 0, Ease.OutCubic));
 
-    private static readonly Clip SuccessIn = new Clip(InLevelPanel.SuccessIn, 0.5f)
-        .Fade("SuccessLayer", (0, 0), (0.25f, 1))
-        .Scale("SuccessLayer/Card", (0, 0.6f), (0.3f, 1.05f, Ease.OutCubic), (0.45f, 1))
-        .Fade("Tap", (0.1f, 0), (0.4f, 1));
+    private static readonly Clip SuccessIn = new Clip(InLevelPanel.SuccessIn, 0.45f)
+        .Fade("SuccessLayer", (0, 0), (0.2f, 1))
+        .Scale("SuccessLayer/Window", (0, 0.6f), (0.35f, 1, Ease.OutBack))
+        .Fade("Tap", (0.1f, 0), (0.4f, 1))
+        .Fade("Hud", (0, 1), (0.3f, 0.4f));
 
-    private static readonly Clip SuccessOut = new Clip(InLevelPanel.SuccessOut, 0.35f)
-        .Fade("SuccessLayer", (0, 1), (0.3f, 0))
-        .Scale("SuccessLayer/Card", (0, 1), (0.3f, 0.85f, Ease.InBack))
+    private static readonly Clip SuccessOut = new Clip(InLevelPanel.SuccessOut, 0.3f)
+        .Fade("SuccessLayer", (0.05f, 1), (0.3f, 0))
+        .Scale("SuccessLayer/Window", (0, 1), (0.3f, 0.8f, Ease.InBack))
         .Fade("Tap", (0, 1), (0.2f, 0))
-        .Fade("Hud", (0, 1), (0.3f, 0))
-        .Show("SuccessLayer", (0, true), (0.35f, false));
+        .Fade("Hud", (0, 0.4f), (0.3f, 0))
+        .Show("SuccessLayer", (0, true), (0.3f, false));
 
+    /// <summary>The reward comes in with the coin first, then the choice, the larger reward before the plain one.</summary>
     private static readonly Clip CoinIn = new Clip(InLevelPanel.CoinIn, 0.8f)
-        .Fade("SuccessLayer", (0, 0), (0.25f, 1))
-        .Scale("SuccessLayer/Card", (0, 0.6f), (0.3f, 1.05f, Ease.OutCubic), (0.45f, 1))
-        .Scale("SuccessLayer/Card/CoinLayer/Coin", (0.2f, 0), (0.45f, 1.25f), (0.6f, 1))
-        .Scale("SuccessLayer/Card/CoinLayer/GetCoin/GetBonus", (0, 0), (0.35f, 0), (0.6f, 1.08f), (0.7f, 1))
-        .Fade("SuccessLayer/Card/CoinLayer/GetCoin/No", (0, 0), (0.55f, 0), (0.8f, 1));
+        .Fade("SuccessLayer", (0, 0), (0.2f, 1))
+        .Scale("SuccessLayer/Window", (0, 0.6f), (0.35f, 1, Ease.OutBack))
+        .Scale("SuccessLayer/Window/CoinLayer/Coin", (0.15f, 0), (0.4f, 1.25f), (0.55f, 1))
+        .Scale("SuccessLayer/Window/CoinLayer/GetCoin/GetBonus", (0, 0), (0.3f, 0), (0.55f, 1.08f), (0.65f, 1))
+        .Fade("SuccessLayer/Window/CoinLayer/GetCoin/No", (0, 0), (0.5f, 0), (0.8f, 1))
+        .Fade("Hud", (0, 1), (0.3f, 0.4f));
 
     private static readonly Clip TapPulse = new Clip("InLevelPanel@TapPulse", 1.2f)
         .Looping()
-        .Scale("", (0, 1), (0.6f, 1.06f), (1.2f, 1))
-        .MoveY("Hand", (0, -52), (0.6f, -40), (1.2f, -52));
+        .Scale("@ui:TapToFinish", (0, 1), (0.6f, 1.06f), (1.2f, 1))
+        .MoveY("Hand", (0, UiKit.Px(-34)), (0.6f, UiKit.Px(-24)), (1.2f, UiKit.Px(-34)));
 
     public static void Register(ContentCatalog catalog) => catalog.AddTemplate(InLevelPanel.TemplatePath, Build);
 
@@ -43,63 +43,29 @@ internal static class InLevelPanelTemplate
         root.Add<UiRect>().Stretch();
         root.Add(new Animator(In, SuccessIn, SuccessOut, CoinIn));
 
-        var hud = root.AddChild("Hud");
-        hud.Add<UiRect>().Stretch();
+        var hud = UiKit.Cover(root, "Hud");
         hud.Add<CanvasGroup>();
-        var body = hud.AddChild("Body");
-        body.Add<UiRect>().Stretch();
-        AddLevelLayer(body);
+        var body = UiKit.Cover(hud, "Body");
+        LevelStrip.Add(body, "LevelLayer", new Vector2(0, -36), TextStyle.Title.Sized(26));
         AddKeyLayer(body);
         AddBuffLayer(body);
-        Button(body, "Skip", new Vector2(278, -228), new Vector2(176, 76), Blue, "@ui:Skip", "video", Top);
+        var skip = UiKit.Button(body, "Skip", Tone.Blue, ButtonShape.Small, new Vector2(-70, -146), new Vector2(116, 50), UiKit.TopRight);
+        UiKit.IconOn(skip, "Video", "video", 34, new Vector2(-32, 0));
+        UiKit.Caption(skip, "@ui:Skip", TextStyle.On(Tone.Blue, 20), new Vector2(16, 0), 66);
 
         AddTapHint(root);
         AddSuccessLayer(root);
     }
 
-    private static void AddLevelLayer(SceneObject body)
-    {
-        // Where the pictures put it: the title 36 and the track 76 below the top of a 540 wide screen.
-        var layer = Node(body, "LevelLayer", new Vector2(0, -80), new Vector2(360, 130), Top).Owner;
-        var normal = Node(layer, "normalLevel", Vector2.Zero, new Vector2(360, 130)).Owner;
-        Text(normal, "ui:LevelText", new Vector2(0, 29), new Vector2(340, 56), 40);
-        AddTrack(normal, LevelManager.SubLevelCount);
-
-        var challenge = Node(layer, "ChallengeLevel", Vector2.Zero, new Vector2(360, 130)).Owner;
-        Text(challenge, "@ui:DailyChallenge", new Vector2(0, 29), new Vector2(340, 56), 40);
-        AddTrack(challenge, LevelManager.ChallengeSubLevelCount);
-        layer.Add<LevelLayer>();
-    }
-
-    /// <summary>A dot for each sub level: gold once won, ringed while played, faint until then.</summary>
-    private static void AddTrack(SceneObject parent, int count)
-    {
-        const float Pitch = 51;
-        var track = Capsule(parent, "Track", new Vector2(0, -28), new Vector2(Pitch * count + 6, 37)).Owner;
-        for (int subLevel = 1; subLevel <= count; subLevel++)
-        {
-            var place = new Vector2(Pitch * (subLevel - (count + 1) / 2f), 0);
-            Dot(track, $"todo{subLevel}", place, 20, 0xFFFFFF, 0.3f);
-            var finish = Node(track, $"finish{subLevel}", place, new Vector2(Pitch, 24)).Owner;
-            if (subLevel < count)
-                Node(finish, "Line", new Vector2(Pitch / 2, 0), new Vector2(Pitch, 8.5f)).Owner.Add(new UiImage { Color = Color.Hex(0xFFC93C) });
-            Dot(finish, "Dot", Vector2.Zero, 23, 0xFFC93C);
-            var current = Node(track, $"current{subLevel}", place, new Vector2(44)).Owner;
-            Dot(current, "Ring", Vector2.Zero, 43, 0xFFE9A0, 0.3f);
-            Dot(current, "White", Vector2.Zero, 31, 0xFFFFFF);
-            Dot(current, "Core", Vector2.Zero, 20, 0xFF9A1E);
-            finish.IsActive = current.IsActive = false;
-        }
-    }
-
+    /// <summary>Three slots under the coin counter, each holding a key once one is won.</summary>
     private static void AddKeyLayer(SceneObject body)
     {
-        var keys = Node(body, "KeyLayer", new Vector2(287, -128), new Vector2(150, 48), Top).Owner;
+        var keys = UiKit.Node(body, "KeyLayer", new Vector2(-68, -88), new Vector2(100, 30), UiKit.TopRight);
         for (int number = 1; number <= GameManager.MaxChestKeys; number++)
         {
-            var slot = Icon(keys, $"Slot{number}", "key", new Vector2(-46 + 46 * (number - 1), 0), 42);
+            var slot = UiKit.Icon(keys, $"Slot{number}", "key", KeySlot * (number - 2), 28);
             slot.Color = Color.White.WithAlpha(0.3f);
-            Icon(slot.Owner, $"FullKey{number}", "key", Vector2.Zero, 42).Owner.IsActive = false;
+            UiKit.Icon(slot.Owner, $"FullKey{number}", "key", Vector2.Zero, 28).Owner.IsActive = false;
         }
 
         keys.Add<KeyLayer>();
@@ -107,96 +73,104 @@ internal static class InLevelPanelTemplate
 
     private static void AddBuffLayer(SceneObject body)
     {
-        var buffs = Node(body, "BuffLayer", new Vector2(-300, -120), new Vector2(110, 220), Top).Owner;
-        AddBuff(buffs, "DoubleBuff", "DoubleTime", "coin", "x2", new Vector2(0, 52));
-        AddBuff(buffs, "SpeedBuff", "SpeedTime", "bolt", "x2", new Vector2(0, -62));
+        // Under the coin counter, and well above the level.
+        var buffs = UiKit.Node(body, "BuffLayer", new Vector2(40, -150), new Vector2(70, 150), UiKit.TopLeft);
+        AddBuff(buffs, "DoubleBuff", "DoubleTime", "coin", new Vector2(0, 40));
+        AddBuff(buffs, "SpeedBuff", "SpeedTime", "bolt", new Vector2(0, -40));
         buffs.Add<BuffLayer>();
     }
 
-    private static void AddBuff(SceneObject buffs, string name, string timeName, string icon, string badge, Vector2 position)
+    /// <summary>A read-out rather than a button: it shows how long the buff has left and is not pressed.</summary>
+    private static void AddBuff(SceneObject buffs, string name, string timeName, string icon, Vector2 at)
     {
-        var buff = Node(buffs, name, position, new Vector2(100, 104)).Owner;
-        buff.LocalScale = Vector3.Zero;
+        var buff = UiKit.Node(buffs, name, at, new Vector2(66, 74));
         buff.Add(new CanvasGroup { Alpha = 0 });
-        Capsule(buff, "Back", new Vector2(0, 6), new Vector2(88, 88), 0.45f);
-        Icon(buff, "Icon", icon, new Vector2(0, 10), 62);
-        Text(buff, "Badge", new Vector2(30, 36), new Vector2(60, 34), 26, Color.Hex(0xFFE266));
-        buff.GetChild("Badge").Get<Label>().Text = badge;
-        Capsule(buff, "TimeBack", new Vector2(0, -40), new Vector2(96, 34), 0.7f);
-        Text(buff, timeName, new Vector2(0, -40), new Vector2(90, 30), 24, overScene: false);
+        UiKit.Image(buff, "Back", UiPaint.Disc, new Vector2(0, 8), new Vector2(58)).Color = Tone.Night.WithAlpha(0.45f);
+        UiKit.Icon(buff, "Icon", icon, new Vector2(0, 10), 44);
+        UiKit.Text(buff, "Times", TextStyle.Name.Sized(16), new Vector2(20, 30), new Vector2(34, 22)).Text = "x2";
+        UiKit.Image(buff, "TimeBack", UiPaint.Glass, new Vector2(0, -26), new Vector2(64, 24));
+        UiKit.Text(buff, timeName, TextStyle.Counter.Sized(16), new Vector2(0, -26), new Vector2(60, 22));
         buff.Add(new Animator(null, BuffButtonClips.Show, BuffButtonClips.Idle, BuffButtonClips.Hide));
     }
 
     private static void AddTapHint(SceneObject root)
     {
-        var tap = Node(root, "Tap", new Vector2(0, 250), new Vector2(520, 150), Bottom).Owner;
+        var tap = UiKit.Node(root, "Tap", new Vector2(0, 150), new Vector2(360, 100), UiKit.Bottom);
         tap.Add(new CanvasGroup { Alpha = 0 });
-        var hint = Text(tap, "@ui:TapToFinish", new Vector2(0, 24), new Vector2(500, 56), 38);
-        hint.Owner.IsActive = false;
-        Icon(tap, "Hand", "hand", new Vector2(46, -52), 60);
+        UiKit.Text(tap, "@ui:TapToFinish", TextStyle.Hint, new Vector2(0, 18), new Vector2(340, 40)).Owner.IsActive = false;
+        UiKit.Icon(tap, "Hand", "hand", new Vector2(30, -34), 42);
         tap.Add(new Animator(TapPulse));
     }
 
     private static void AddSuccessLayer(SceneObject root)
     {
-        var layer = root.AddChild("SuccessLayer");
-        layer.Add<UiRect>().Stretch();
+        var layer = UiKit.Cover(root, "SuccessLayer");
         layer.Add(new CanvasGroup { Alpha = 0 });
         layer.IsActive = false;
-        Shade(layer);
-        var card = Card(layer, "Card", new Vector2(0, 40), new Vector2(600, 560)).Owner;
-        AddCoinLayer(card);
-        AddChallengeLayer(card);
+        UiKit.Dimmer(layer);
+        var window = UiKit.Node(layer, PanelClips.Window, new Vector2(0, 30), new Vector2(420, 400));
+        UiKit.Panel(window, "Card", Vector2.Zero, new Vector2(420, 400));
+        AddCoinLayer(window);
+        AddChallengeLayer(window);
     }
 
-    private static void AddCoinLayer(SceneObject card)
+    private static void AddCoinLayer(SceneObject window)
     {
-        var coins = Node(card, "CoinLayer", Vector2.Zero, new Vector2(600, 560)).Owner;
+        var coins = UiKit.Cover(window, "CoinLayer");
         coins.IsActive = false;
         Ribbon(coins, "@ui:LevelComplete");
         AddReward(coins, "Num");
-        var doubled = Capsule(coins, "Double", new Vector2(170, 70), new Vector2(86, 48), 0.85f).Owner;
-        Text(doubled, "Times", Vector2.Zero, new Vector2(80, 44), 30, Color.Hex(0xFFE266), overScene: false).Text = "x2";
-        doubled.IsActive = false;
+        var doubled = UiKit.Image(coins, "Double", UiPaint.Glass, new Vector2(130, 50), new Vector2(60, 34));
+        UiKit.Text(doubled.Owner, "Times", TextStyle.Counter.Sized(22), Vector2.Zero, new Vector2(54, 30)).Color = Tone.Gold.Top;
+        doubled.Owner.Get<Label>("Times").Text = "x2";
+        doubled.Owner.IsActive = false;
 
-        var choice = Node(coins, "GetCoin", new Vector2(0, -150), new Vector2(600, 240)).Owner;
+        var choice = UiKit.Cover(coins, "GetCoin");
         choice.IsActive = false;
-        Button(choice, "GetBonus", new Vector2(0, 42), new Vector2(420, 108), Blue, "@ui:GetBonus", "video");
-        Button(choice, "No", new Vector2(0, -78), new Vector2(300, 80), Violet, "@ui:Collect");
+        var triple = UiKit.Button(choice, "GetBonus", Tone.Blue, ButtonShape.Large, new Vector2(0, -50), new Vector2(300, 74));
+        UiKit.IconOn(triple, "Video", "video", 46, new Vector2(-104, 0));
+        UiKit.Caption(triple, "@ui:GetBonus", TextStyle.On(Tone.Blue, 27), new Vector2(24, 0), 210);
+        var plain = UiKit.Button(choice, "No", Tone.Paper, ButtonShape.Large, new Vector2(0, -138), new Vector2(220, 56));
+        UiKit.Caption(plain, "@ui:Collect", TextStyle.On(Tone.Paper, 22));
     }
 
-    private static void AddChallengeLayer(SceneObject card)
+    private static void AddChallengeLayer(SceneObject window)
     {
-        var challenge = Node(card, "ChallengeLayer", Vector2.Zero, new Vector2(600, 560)).Owner;
+        var challenge = UiKit.Cover(window, "ChallengeLayer");
         challenge.IsActive = false;
         Ribbon(challenge, "@ui:ChallengeComplete");
         foreach (string name in new[] { "GetLayer", "GetLayer2" })
         {
-            var layer = Node(challenge, name, Vector2.Zero, new Vector2(600, 560)).Owner;
+            var layer = UiKit.Cover(challenge, name);
             layer.IsActive = false;
             AddReward(layer, "CoinNum");
-            CardText(layer, "@ui:challengeHint", new Vector2(0, -64), new Vector2(520, 44), 28).Owner.IsActive = false;
+            var hint = UiKit.Text(layer, "@ui:challengeHint", TextStyle.PanelBody, new Vector2(0, -40), new Vector2(360, 30));
+            hint.Owner.IsActive = false;
         }
 
-        var lives = Node(challenge.GetChild("GetLayer"), "Lives", new Vector2(0, 30), new Vector2(120, 60)).Owner;
-        Icon(lives, "Heart", "heart", new Vector2(-26, 0), 54);
-        CardText(lives, "Count", new Vector2(28, 0), new Vector2(60, 50), 36).Text = "+3";
-        CardText(challenge.GetChild("GetLayer2"), "@ui:challengeDone", new Vector2(0, 30), new Vector2(520, 40), 26);
+        var lives = UiKit.Node(challenge.GetChild("GetLayer"), "Lives", new Vector2(0, 4), new Vector2(100, 40));
+        UiKit.Icon(lives, "Heart", "heart", new Vector2(-20, 0), 38);
+        UiKit.Text(lives, "Count", TextStyle.PanelTitle.Sized(26), new Vector2(22, 0), new Vector2(50, 36)).Text = "+3";
+        UiKit.Text(challenge.GetChild("GetLayer2"), "@ui:challengeDone", TextStyle.PanelBody.Sized(18), new Vector2(0, 4), new Vector2(360, 28));
 
-        Button(challenge, "Get", new Vector2(0, -180), new Vector2(360, 100), Green, "@ui:Collect").IsActive = false;
-        Button(challenge, "Get2", new Vector2(0, -180), new Vector2(360, 100), Violet, "@ui:Continue").IsActive = false;
+        var take = UiKit.Button(challenge, "Get", Tone.Green, ButtonShape.Large, new Vector2(0, -118), new Vector2(260, 70));
+        UiKit.Caption(take, "@ui:Collect", TextStyle.On(Tone.Green, 27));
+        take.Owner.IsActive = false;
+        var onwards = UiKit.Button(challenge, "Get2", Tone.Violet, ButtonShape.Large, new Vector2(0, -118), new Vector2(260, 70));
+        UiKit.Caption(onwards, "@ui:Continue", TextStyle.On(Tone.Violet, 27));
+        onwards.Owner.IsActive = false;
     }
 
     private static void Ribbon(SceneObject layer, string key)
     {
-        var ribbon = Node(layer, "Ribbon", new Vector2(0, 258), new Vector2(460, 92)).Owner;
-        ribbon.Add(new UiImage { Sprite = RibbonSprite(new Vector2(460, 92)) });
-        Text(ribbon, key, new Vector2(0, 6), new Vector2(420, 60), 40);
+        var ribbon = UiKit.Image(layer, "Ribbon", ScreenSprites.Ribbon, new Vector2(0, 196), new Vector2(300, 60));
+        UiKit.Text(ribbon.Owner, key, TextStyle.On(Tone.Gold, 28), new Vector2(0, 5), new Vector2(250, 40));
     }
 
     private static void AddReward(SceneObject layer, string amountName)
     {
-        Icon(layer, "Coin", "coin", new Vector2(-90, 110), 120);
-        CardText(layer, amountName, new Vector2(60, 110), new Vector2(200, 84), 64).Align = TextAlign.Start;
+        UiKit.Icon(layer, "Coin", "coin", new Vector2(-56, 74), 84);
+        var amount = UiKit.Text(layer, amountName, TextStyle.PanelTitle.Sized(46), new Vector2(50, 74), new Vector2(140, 60));
+        amount.Align = TextAlign.Start;
     }
 }

@@ -43,7 +43,10 @@ internal static class LevelStrip
         {
             var at = new Vector2(-width / 2 + (i - 1) * DotSpacing, y);
             Dot(group, $"todo{i}", at, 7, Color.White.WithAlpha(0.3f));
-            Dot(group, $"finish{i}", at, 8, Gold);
+            // A finished room lights the way on to the next.
+            var finish = UiKit.Node(group, $"finish{i}", at, new Vector2(16));
+            UiKit.Image(finish, "Way", UiPaint.Disc, new Vector2(DotSpacing / 2, 0), new Vector2(DotSpacing, 6)).Color = Gold;
+            Dot(finish, "Dot", Vector2.Zero, 8, Gold);
             var current = UiKit.Node(group, $"current{i}", at, new Vector2(30));
             Dot(current, "Halo", Vector2.Zero, 15, Halo);
             Dot(current, "Ring", Vector2.Zero, 11, Color.White);

@@ -69,11 +69,12 @@ internal static class LifeTemplates
 
     private static void BuildGainBadge(SceneObject root)
     {
-        root.Add<UiRect>().Size = UiKit.Px(new Vector2(120, 60));
+        root.Add<UiRect>().Size = UiKit.Px(new Vector2(70, 70));
         root.Add<CanvasGroup>();
         root.Add<AnimationEventCallback>();
         root.Add(new Animator(Gain));
-        UiKit.Icon(root, "Heart", "heart", new Vector2(-28, 0), 48);
-        UiKit.Text(root, "Count", TextStyle.Hint, new Vector2(24, 0), new Vector2(70, 40)).Text = "+1";
+        // No number: the same badge serves a reward of one life or of three.
+        UiKit.Icon(root, "Heart", "heart", Vector2.Zero, 56);
+        UiKit.Icon(root, "Plus", "plus", new Vector2(24, 18), 28);
     }
 }

@@ -72,6 +72,8 @@ public sealed class GameModeBtn : Component
             ["level"] = Hub.GetCurrentShowLevel(),
             ["energy"] = EnergyMangager.Instance.GetEnergyCount(),
             ["gold"] = GameManager.Instance.GetCoin(),
+
+            // The idle mode's money, of which there is none until that mode is built.
             ["coin"] = "0",
             ["day"] = Preferences.GetInt("TotalPlayDay"),
         });

@@ -14,6 +14,7 @@ public sealed partial class InLevelPanel
 
     private SceneObject? getDoubleBtn;
     private SceneObject? doubleNoThanksBtn;
+    private CoinUI? coinUI;
     private bool isDoubleCoinEffect;
 
     /// <summary>The coins of the big level, doubled when the buff ran as its last sub level was loaded.</summary>
@@ -22,6 +23,8 @@ public sealed partial class InLevelPanel
     /// <summary>The last sub level is won: offers the big level's coins, announces any gift, and then moves on.</summary>
     public void ShowBigLevelFinish()
     {
+        coinUI = CoinUI.ShowCoinUI();
+        coinUI.Show();
         var successLayer = PithUtils.FindGameObject(Owner, "SuccessLayer")!;
         successLayer.IsActive = true;
         isDoubleCoinEffect = Hub.IsCurrentBigLevelDoubleCoin;
@@ -78,10 +81,13 @@ public sealed partial class InLevelPanel
         // The buttons hide at once, but a second press in the same frame must not pay twice.
         if (!doubleNoThanksBtn.IsAlive() || !doubleNoThanksBtn.IsActive)
             return;
-        FlyCoins(doubleNoThanksBtn, Reward);
+        coinUI!.CoinFly(doubleNoThanksBtn, Reward, false);
         if (IsChallenge)
         {
             EnergyMangager.Instance.AddEnergy(ChallengeLives, true);
+            var badge = PanelManager.Create<EnergyAddPop>(EnergyAddPop.TemplatePath, Scenes.Find("Canvas"));
+            badge.Owner.Position = doubleNoThanksBtn.Position;
+            badge.Owner.BringToFront();
             Hub.SetTodayChallengeFinish();
         }
 
@@ -91,7 +97,7 @@ public sealed partial class InLevelPanel
     private void OnDoubleClick() => GameManager.Instance.WatchVideo(
         () =>
         {
-            FlyCoins(getDoubleBtn!, VideoFactor * Reward);
+            coinUI!.CoinFly(getDoubleBtn!, VideoFactor * Reward, false);
             LeaveReward();
         },
         "doubleCoin");
@@ -109,9 +115,6 @@ public sealed partial class InLevelPanel
         mAnimator.Play(SuccessOut);
         Tween.After(RewardFlightSeconds, CheckShowChestRoom).OwnedBy(Owner);
     }
-
-    /// <summary>Credits the coins at once; they are to fly from the button to the coin counter.</summary>
-    private static void FlyCoins(SceneObject from, int amount) => GameManager.Instance.AddCoin(amount, true);
 
     private static bool CheckLevelGift() => UnlockGift(GameManager.Instance.GetUnlockLevelGift(Hub.GetCurrentShowBigLevel()));
 

@@ -23,6 +23,21 @@ public sealed class CounterTests
     }
 
     [Fact]
+    public void ACountdownOfOverAnHourShowsAllItsMinutes()
+    {
+        using var game = new Driver(new DriverOptions
+        {
+            Preferences = { ["EnergyCount"] = 19, ["EnergyStartTime"] = "2027-01-04T12:00:00" },
+            RemoteSettings = { ["ONE_ENERGY_TIME"] = 4000 },
+        });
+        game.WaitForLevel();
+        game.Clock(-Clock.Now.Subtract(new DateTime(2027, 1, 4, 12, 0, 0)).TotalSeconds);
+        game.Wait(1.1);
+
+        Assert.StartsWith("66:", Text(game, "LifeLayer/time"));
+    }
+
+    [Fact]
     public void TappingTheLivesOpensThePopUpUntilALifeIsSpent()
     {
         using var game = new Driver();
@@ -36,6 +51,23 @@ public sealed class CounterTests
 
         game.Drag(0, 60, 0.1);
         Assert.False(Scenes.Find("Canvas/HomePanel/LifeLayer/Bg")!.Get<Button>().Enabled);
+    }
+
+    [Fact]
+    public void TheBigLevelsCoinsFlyFromTheRewardToTheCounterAndCountItUp()
+    {
+        using var game = new Driver(new DriverOptions { Preferences = { ["Coin"] = 40 } });
+        for (int subLevel = 0; subLevel < LevelManager.SubLevelCount; subLevel++)
+            game.Play();
+        game.TapWhenReady("GetCoin/No");
+        int reward = Preferences.GetInt("Coin") - 40;
+        var counter = CoinUI.ShowCoinUI();
+
+        Assert.True(reward > 0);
+        Assert.Equal(reward / CoinUI.DownscaleRate(reward), counter.goldCoinGo.Parent!.Children.Count(child => child.Name == "FlyCoin"));
+        game.WaitUntil(() => Text(game, "GoldNum") != "40", 1.5);
+        Assert.NotEqual($"{40 + reward}", Text(game, "GoldNum"));
+        game.WaitUntil(() => Text(game, "GoldNum") == $"{40 + reward}", 1.5);
     }
 
     [Theory]

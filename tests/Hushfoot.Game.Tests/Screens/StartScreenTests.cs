@@ -71,6 +71,20 @@ public sealed class StartScreenTests
     }
 
     [Fact]
+    public void OnceTodaysVideosAreUsedUpThePopUpOffersOnlyCoins()
+    {
+        using var game = new Driver(new DriverOptions { Preferences = { ["buyEnergyTime2027-01-04"] = 0 } });
+        game.WaitForLevel();
+
+        game.Tap("LifeLayer/Bg");
+        game.Wait(0.5);
+
+        Assert.Equal("Video refills left today: 0", game.State().TextOf("ui:LifeLeftBuyTime"));
+        Assert.False(game.CanTap("BuyLifeLayer/Window/GetBonus"));
+        Assert.True(game.CanTap("BuyLifeLayer/Window/GoldGet"));
+    }
+
+    [Fact]
     public void AfterASubLevelTheNextScreenShowsTheProgressAndCostsNothing()
     {
         using var game = new Driver();
@@ -81,7 +95,7 @@ public sealed class StartScreenTests
         Assert.False(IsShown("Canvas/SuccessPanel/LevelLayer"));
         Assert.False(IsShown("Canvas/SuccessPanel/life"));
         Assert.False(IsShown("Canvas/SuccessPanel/LifeLayer"));
-        Assert.True(IsShown("Canvas/SuccessPanel/LevelLayer2/Progress/normalLevel/current2"));
+        Assert.True(IsShown("Canvas/SuccessPanel/LevelLayer2/normalLevel/current2"));
 
         game.Drag(0, 60, 0.1);
         game.Wait(0.4);

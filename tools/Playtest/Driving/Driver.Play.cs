@@ -12,6 +12,16 @@ public sealed partial class Driver
             throw new PlaytestException($"{level.Name} was not won: {outcome}.");
     });
 
+    /// <summary>
+    /// Waits for the start overlay, then steers along a route of the level's cells and lets go. It ends early if the hero
+    /// dies or wins on the way.
+    /// </summary>
+    public void Follow(params RouteStep[] route) => Perform($"follow {string.Join(' ', route)}", () =>
+    {
+        var board = new Board(WaitForLevel());
+        new RouteFollower(this, board, Manner.Exact).Follow(route);
+    });
+
     /// <summary>Waits until a level stands ready for its first touch.</summary>
     public LevelFile WaitForLevel()
     {

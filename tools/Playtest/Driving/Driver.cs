@@ -110,6 +110,7 @@ public sealed partial class Driver : IDisposable
             LogSink = Hear,
             Language = options.LanguageTag,
             IsDev = options.IsDev,
+            Host = options.Host,
 
             // A player's dice do not repeat after a restart either.
             Seed = unchecked(options.Seed + launches++ * 7919),

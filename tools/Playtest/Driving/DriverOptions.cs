@@ -23,6 +23,9 @@ public sealed record DriverOptions
     /// <summary>Booleans and whole numbers.</summary>
     public Dictionary<string, object> RemoteSettings { get; init; } = [];
 
+    /// <summary>Answers the platform's calls as a phone would, its videos for instance. By default nothing answers, so no video is ever ready.</summary>
+    public IPlatformHost? Host { get; init; }
+
     /// <summary>Adds a test's own scenes, templates or levels to a private copy of the game's content.</summary>
     public Action<ContentCatalog>? Fixtures { get; init; }
 

@@ -40,6 +40,7 @@ public static class Script
             ["key", var name] => () => game.Key(KeyNamed(name)),
             ["clock", var seconds] => () => game.Clock(Number(seconds)),
             ["play"] => game.Play,
+            ["follow", _, ..] => () => game.Follow([.. words[1..].Select(Step)]),
             ["restart"] => game.Restart,
             ["shot", _, ..] => () => game.Shot(rest),
             ["state"] => () => output.WriteLine(game.State().ToJson()),
@@ -69,6 +70,16 @@ public static class Script
         Number(word) is >= 0 and var seconds ? seconds : throw new PlaytestException("only the clock can go back in time.");
 
     private static Vector2 Point(string x, string y) => new((float)Number(x), (float)Number(y));
+
+    /// <summary>A route step as levels write them: "column,row" or "until:seconds".</summary>
+    private static RouteStep Step(string word)
+    {
+        if (word.StartsWith(RouteStep.WaitPrefix, StringComparison.Ordinal))
+            return RouteStep.WaitUntil((float)Duration(word[RouteStep.WaitPrefix.Length..]));
+        return word.Split(',') is [var column, var row]
+            ? new RouteStep(Point(column, row))
+            : throw new PlaytestException($"\"{word}\" is neither \"column,row\" nor \"until:seconds\".");
+    }
 
     private static InputKey KeyNamed(string name) =>
         char.IsLetter(name[0]) && Enum.TryParse(name, ignoreCase: true, out InputKey key)

@@ -5,6 +5,7 @@ namespace Hushfoot.Playtest;
 public sealed class Gallery(DriverOptions options, string folder = "", string only = "")
 {
     private readonly List<string> faults = [];
+    private readonly HashSet<string> missingKeys = [];
     private string familyName = "";
 
     public IReadOnlyList<string> Faults => faults;
@@ -47,6 +48,13 @@ public sealed class Gallery(DriverOptions options, string folder = "", string on
         if (options.Window is not null)
             game.Shot(Path.Combine(folder, picture + ".png"));
         faults.AddRange(game.View.LayoutFaults(parked).Select(fault => $"{picture}: {fault}"));
+
+        // A label whose key is missing keeps its name, or nothing, and looks fine to every other check.
+        foreach (string warning in game.Warnings.Where(warning => warning.Contains("String Key", StringComparison.Ordinal)))
+        {
+            if (missingKeys.Add(warning))
+                faults.Add($"{picture}: {warning}");
+        }
     }
 
     private bool IsWanted(string name) => name.StartsWith(only, StringComparison.Ordinal);

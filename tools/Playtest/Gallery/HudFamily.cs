@@ -19,15 +19,16 @@ internal sealed class HudFamily : GalleryFamily
             game.Tap("BuyLifeLayer/Window/No");
             game.Wait(0.5);
 
-            // As a reward pays: from where it was earned, here the level's title.
-            CoinUI.ShowCoinUI().CoinFly(Scenes.Get("Canvas/HomePanel/LevelLayer"), 120, false);
-            game.Wait(0.5);
-            gallery.Shot(game, "coins");
-
             game.Play();
             game.WaitForLevel();
             game.Wait(0.6);
             gallery.Shot(game, "next");
+
+            for (int subLevel = 1; subLevel < LevelManager.SubLevelCount; subLevel++)
+                game.Play();
+            game.TapWhenReady("GetCoin/No");
+            game.Wait(0.6);
+            gallery.Shot(game, "coins");
         }
 
         // The first time past level 8: the lock springs open and a bubble points the way.

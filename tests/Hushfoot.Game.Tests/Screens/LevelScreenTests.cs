@@ -1,0 +1,137 @@
+namespace Hushfoot.Game.Tests;
+
+/// <summary>The screens over the real levels, played with the joystick from a fresh save.</summary>
+public sealed class LevelScreenTests
+{
+    private const string Reborn = FailPanel.RebornButton;
+
+    /// <summary>Into the owl's room of the second level, where its patrol runs into the hero.</summary>
+    private static readonly RouteStep[] IntoThePatrol =
+    [
+        RouteStep.WaitUntil(0.33f),
+        .. new Vector2[] { new(5, 15), new(3, 15), new(3, 13), new(2, 12), new(3, 11), new(7, 11), new(8, 12), new(7, 11), new(5, 11), new(5, 8) }
+            .Select(cell => new RouteStep(cell)),
+    ];
+
+    private readonly VideoPhone phone = new() { HasVideo = false };
+
+    private DriverOptions Fresh => new() { Host = phone, Preferences = { ["dayBouns2027-01-04"] = 1 } };
+
+    private static LevelManager Hub => LevelManager.Instance;
+
+    private static int Lives => EnergyMangager.Instance.GetEnergyCount();
+
+    private static int Coins => GameManager.Instance.GetCoin();
+
+    [Fact]
+    public void A_death_offers_a_free_reborn_then_a_retry_that_costs_a_life_and_then_a_skip_to_a_paid_big_level()
+    {
+        using var game = new Driver(Fresh);
+        game.Play();
+        CaughtOnTheSecondLevel(game);
+
+        int lives = Lives;
+        game.Tap(Reborn);
+        game.Wait(0.5);
+        Assert.Equal((false, false, 1f, lives), (Hub.isDie, Hub.isPause, Hub.rebornCount, Lives));
+        Assert.NotNull(Scenes.Find("InLevelPanel"));
+        Assert.Null(Scenes.Find("Fail1Panel"));
+
+        // The hero stands in the owl's way, and is caught again once the shield is gone.
+        game.WaitUntil(() => game.CanTap("Retry"), 15);
+        Assert.False(game.CanTap("Fail1Panel/Window/Choices/Skip"));
+        game.Tap("Retry");
+        game.WaitForLevel();
+        Assert.Equal(("1_1", false, 1f, lives), (Hub.GetCurrentShowLevel(), Hub.IsUseEnergyThisBigLevel, Hub.retryCount, Lives));
+        game.Play();
+        Assert.Equal(lives - 1, Lives);
+
+        // Each sub level counts its own failures; after two reborns the next fail screen offers a skip for a video.
+        CaughtOnTheSecondLevel(game);
+        for (int reborns = 0; reborns < 2; reborns++)
+        {
+            Assert.False(game.CanTap("Fail1Panel/Window/Choices/Skip"));
+            game.Tap(Reborn);
+            game.WaitUntil(() => game.CanTap(Reborn), 15);
+        }
+
+        game.Wait(0.5);
+        TapForVideo(game, "Fail1Panel/Window/Choices/Skip");
+        Assert.True(LoadingScene.Loading);
+        game.WaitForLevel();
+        Assert.Equal(("2_1", true), (Hub.GetCurrentShowLevel(), Hub.IsUseEnergyThisBigLevel));
+        game.Play();
+        Assert.Equal(lives - 1, Lives);
+    }
+
+    [Theory]
+    [InlineData("GetCoin/No", 1)]
+    [InlineData("GetCoin/GetBonus", 3)]
+    public void A_finished_big_level_pays_its_coins_once_or_thrice_by_video_and_the_next_one_outlasts_a_restart(string choice, int times)
+    {
+        using var game = new Driver(Fresh);
+        for (int subLevel = 1; subLevel <= LevelManager.SubLevelCount; subLevel++)
+            game.Play();
+        game.WaitUntil(() => game.CanTap(choice) && game.State().TextOf("CoinLayer/Num") is not null);
+        int collected = Hub.bigLevelCoinGet;
+        Assert.True(collected > 0);
+        Assert.Equal($"+{collected}", game.State().TextOf("CoinLayer/Num"));
+
+        if (times > 1)
+            TapForVideo(game, choice);
+        else
+            game.Tap(choice);
+        Assert.Equal(times * collected, Coins);
+        game.WaitForLevel();
+        Assert.Equal(("2_1", times * collected), (Hub.GetCurrentShowLevel(), Coins));
+
+        game.Restart();
+        game.WaitForLevel();
+        Assert.Equal(("2_1", times * collected), (Hub.GetCurrentShowLevel(), Coins));
+    }
+
+    [Fact]
+    public void A_level_gift_is_announced_on_a_card_that_its_button_closes_and_the_reward_still_waits()
+    {
+        using var game = new Driver(Fresh);
+        game.WaitForLevel();
+        NewItemTemplate.SetSerializeCsv(ConfigManager.GetConfigText(nameof(NewItemTemplate)) + "%-%hat2%^%hat%^%2%^%5%^%item:hat2%^%item:starter%^%1%^%");
+        GameManager.Instance.InitGiftDict();
+        for (int subLevel = 1; subLevel <= LevelManager.SubLevelCount; subLevel++)
+            game.Play();
+
+        game.WaitUntil(() => game.CanTap("Close"));
+        Assert.Equal(StringTemplate.TextOf("item:hat2"), game.State().TextOf("GetItemPopup/Window/ModelName"));
+        Assert.True(GameManager.Instance.IsItemSkillUnlock("hat2"));
+        game.Tap("Close");
+        game.WaitUntil(() => Scenes.Find("GetItemPopup") is null, 1);
+        Assert.True(game.CanTap("GetCoin/No"));
+    }
+
+    /// <summary>A first tap finds no video, which a tip says and which changes nothing; a second tap watches one.</summary>
+    private void TapForVideo(Driver game, string button)
+    {
+        var before = (Coins, Hub.GetCurrentShowLevel());
+        game.Tap(button);
+        game.Step();
+        Assert.Equal(StringTemplate.TextOf("tips:noad"), game.State().TextOf("FlyTextUI:flyText"));
+        Assert.Equal(before, (Coins, Hub.GetCurrentShowLevel()));
+
+        phone.HasVideo = true;
+        game.Wait(0.6);
+        game.Tap(button);
+        game.Wait(0.2);
+        Assert.Equal(1, phone.Shown);
+    }
+
+    private static void CaughtOnTheSecondLevel(Driver game)
+    {
+        game.Follow(IntoThePatrol);
+        game.WaitUntil(() => Hub.isDie, 15);
+        game.Wait(0.95);
+        Assert.Null(Scenes.Find("Fail1Panel"));
+        game.Wait(0.1);
+        Assert.NotNull(Scenes.Find("Fail1Panel"));
+        game.WaitUntil(() => game.CanTap(Reborn), 1);
+    }
+}

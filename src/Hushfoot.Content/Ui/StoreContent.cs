@@ -1,0 +1,12 @@
+namespace Hushfoot.Content;
+
+/// <summary>The wardrobe and what it shows: the store, its cells, the preview sheet and the companion.</summary>
+internal static class StoreContent
+{
+    public static void Register(ContentCatalog catalog)
+    {
+        PreviewSheetTemplate.Register(catalog);
+        PetTemplates.Register(catalog);
+        StorePanelTemplate.Register(catalog);
+    }
+}

@@ -83,7 +83,8 @@ public sealed class PetFollow : Component
         game.OnClothHideEvent -= HideClothEvent;
     }
 
-    protected override void OnUpdate()
+    // After the tweens, so that on the stand it turns with the hero in the same frame instead of one behind.
+    protected override void OnLateUpdate()
     {
         if (!playerFollowGo.IsAlive())
             return;

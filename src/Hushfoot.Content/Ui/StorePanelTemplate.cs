@@ -145,7 +145,9 @@ internal static class StorePanelTemplate
         var row = UiKit.Node(sheet, "Buttons", new Vector2(0, -SheetHeight / 2 + 43), new Vector2(SheetWidth, 80));
         row.Add<CanvasGroup>();
 
+        // The buttons that buy grey out while there is nothing to buy or not enough to pay.
         var price = UiKit.Button(row, "DiamondGet", Tone.Green, ButtonShape.Large, new Vector2(-124, 0), new Vector2(236, 70));
+        price.GreysOut = true;
         UiKit.Caption(price, "@store:unlock", TextStyle.On(Tone.Green, 25), new Vector2(-52, 0), 100);
         UiKit.IconOn(price, "Coin", "coin", 34, new Vector2(22, 0));
         UiKit.Caption(price, "Price", TextStyle.On(Tone.Green, 27), new Vector2(76, 0), 72);
@@ -156,6 +158,7 @@ internal static class StorePanelTemplate
         UiKit.IconOn(coins, "Coin", "coin", 34, new Vector2(72, 0));
 
         var free = UiKit.Button(row, "WatchGet", Tone.Blue, ButtonShape.Large, Vector2.Zero, new Vector2(320, 70));
+        free.GreysOut = true;
         UiKit.IconOn(free, "Video", "video", 40, new Vector2(-96, 0));
         UiKit.Caption(free, "@store:free:video", TextStyle.On(Tone.Blue, 26), new Vector2(24, 0), 200);
 

@@ -90,7 +90,7 @@ public sealed partial class StorePanel
         string prize = Game.GetPendingPick();
         if (prize.Length == 0)
             return;
-        if (!isClosing && !IsDestroyed && currentTabElementDic.TryGetValue(prize, out var cell))
+        if (!isClosing && currentTabElementDic.TryGetValue(prize, out var cell))
         {
             Game.SetPendingPick("");
             cell.UnlockItem();
@@ -100,7 +100,7 @@ public sealed partial class StorePanel
             Game.DeliverPendingPick();
         }
 
-        if (isClosing || IsDestroyed)
+        if (isClosing)
             return;
         SetCurrentTabItemList();
         SetAllButtonStatus(true);

@@ -190,7 +190,8 @@ public sealed partial class StorePanel : EffectWidget
         if (GameManager.Instance is not { } game)
             return;
 
-        // Whatever else ends the store, a paid spin is delivered.
+        // Whatever else ends the store, a scene change included, a paid spin is delivered.
+        isClosing = true;
         FinishPick();
         game.OnClothChangeEvent -= RefreshUI;
         DownButtonLayer.OnButtonChangeEvent -= OnButtonStatusChange;

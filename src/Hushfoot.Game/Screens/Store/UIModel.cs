@@ -19,6 +19,7 @@ public sealed class UIModel : Component
     public const int CellPixels = 192;
 
     private const float PetDrop = -0.33f;
+    private const int LoginDays = 7;
 
     private static readonly Vector3 HolderPosition = new(-99, 0, 0);
     private static readonly PerRuntime<SceneObject?> Holder = new();
@@ -72,6 +73,34 @@ public sealed class UIModel : Component
         SetActive(scarfLayer, clothType == GameManager.ClothType.Scarf);
         SetActive(petLayer, clothType == GameManager.ClothType.idleAutoCollect);
     }
+
+    /// <summary>The login gifts of the week, each in the cell of its day. Every call adds another model to each cell.</summary>
+    public void ShowGift()
+    {
+        Init();
+
+        // There is no idle scene to be in yet, so the idle grid always goes off.
+        SetActive(idleLayer, false);
+        SetActive(Owner, true);
+        foreach (var layer in (SceneObject[])[hatLayer, bodyLayer, scarfLayer, petLayer])
+            SetActive(layer, false);
+        SetActive(giftLayer, true);
+        if (ConfigManager.GetConfigText(nameof(LaunchGiftTemplate)).Length == 0)
+            return;
+        for (int day = 1; day <= LoginDays; day++)
+        {
+            if (LaunchGiftTemplate.Tem(day.ToString(CultureInfo.InvariantCulture)) is not { type: "item" } gift
+                || NewItemTemplate.Tem(gift.itemKey) is not { } item)
+                continue;
+            var kind = GameManager.Instance.ConvertClothType(item.type);
+            string folder = kind == GameManager.ClothType.idleAutoCollect ? "idle" : kind.ToString().ToLowerInvariant();
+            string path = $"UI/Prefabs/cloth/{folder}/{(kind == GameManager.ClothType.idleAutoCollect ? "idleAutoCollect" + item.no : item.key)}";
+            PithUtils.InstantiatePrefab(path, giftLayer.GetDescendant(CellName(day)));
+        }
+    }
+
+    /// <summary>Shows the idle skills, in the idle scene only; the game has no idle scene yet, so this only builds the sheet.</summary>
+    public void ShowIdle() => Init();
 
     public void Hide()
     {

@@ -94,4 +94,22 @@ public sealed class ChestRoomTests
         Assert.InRange(room.itemList.IndexOf(room.mBestRewardItemKey) + 1, firstPlace, firstPlace + 2);
         Assert.Equal(ChestRoomPanel.ChestCount - 1, room.itemList.Count(content => content is "coin_5" or "coin_10" or "coin_15"));
     }
+
+    [Theory]
+    [InlineData("english", false)]
+    [InlineData("chinese", true)]
+    public void A_chest_tapped_without_a_key_refuses_or_in_Chinese_offers_the_video_and_opens(string language, bool opens)
+    {
+        using var game = new Driver(new() { Language = language, Preferences = { ["dayBouns2027-01-04"] = 1, ["CHEST_KEY_NUM"] = 3 } });
+        for (int chest = 1; chest <= 3; chest++)
+            game.TapWhenReady("Chest" + chest);
+        Assert.Equal(opens, Chest(9).Owner.GetChild("needKey").IsActive);
+
+        game.Tap("Chest9");
+        game.Wait(4);
+        game.WaitUntil(() => !game.Host.IsShowingVideo);
+        game.Wait(0.5);
+
+        Assert.Equal((opens, opens ? 2 : 0), (Chest(9).isOpen, Game.GetLeftChestKeyNum()));
+    }
 }

@@ -23,6 +23,7 @@ public static class GameContent
         HudContent.Register(catalog);
         LevelScreenContent.Register(catalog);
         LevelMissionBannerTemplate.Register(catalog);
+        StoreContent.Register(catalog);
         return catalog;
     }
 }

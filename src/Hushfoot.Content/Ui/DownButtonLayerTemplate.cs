@@ -59,7 +59,7 @@ internal static class DownButtonLayerTemplate
         // Their screens come with later work; until then they are left off rather than left dead.
         Tab(root, "Wish", -1, "wish", "@ui:TabWish").Owner.IsActive = false;
         Tab(root, "Play", 0, "play", "@ui:TabPlay");
-        Tab(root, "Wardrobe", 1, "hat", "@ui:TabWardrobe").Owner.IsActive = false;
+        Tab(root, "Wardrobe", 1, "hat", "@ui:TabWardrobe").Owner.Add<ClothBtn>();
         Tab(root, "Missions", 2, "missions", "@ui:TabMissions").Owner.IsActive = false;
         root.Add<DownButtonLayer>();
     }

@@ -48,6 +48,11 @@ public sealed class LevelControl : Component
     protected override void OnStart()
     {
         Hub.FitCamera();
+
+        // A gift or a chest's treasure is shown off at the next level.
+        var game = GameManager.Instance;
+        if (game.CheckHaveNewItem() || game.GetLastGiftUnlockedItem().Length > 0)
+            StorePanel.Open();
     }
 
     protected override void OnUpdate()

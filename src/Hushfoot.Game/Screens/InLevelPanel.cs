@@ -98,11 +98,14 @@ public sealed partial class InLevelPanel : EffectWidget
             handelPanel.OnMoveStart -= OnContinueClick;
     }
 
-    /// <summary>
-    /// Moves on. The chest room that three keys would open first is not built yet, so the keys wait for it and the game
-    /// goes straight on.
-    /// </summary>
-    private void CheckShowChestRoom() => GotoNextLevel();
+    /// <summary>Moves on, through the chest room first when three keys are held.</summary>
+    private void CheckShowChestRoom()
+    {
+        if (GameManager.Instance.GetLeftChestKeyNum() < GameManager.MaxChestKeys)
+            GotoNextLevel();
+        else
+            ChestRoomPanel.Open().OnChestPanelClose += GotoNextLevel;
+    }
 
     private void GotoNextLevel() => Hub.LevelFinishOut();
 }

@@ -86,6 +86,10 @@ public sealed partial class LevelManager
             LevelMissionManager.Instance.CheckLoadMission();
         }
 
+        // Keys left from a visit that the game was closed during.
+        if (!IsChallenge && subLevel == 1 && GameManager.Instance.GetLeftChestKeyNum() > GameManager.MaxChestKeys - 1)
+            ChestRoomPanel.Open();
+
         ForEachObject(member => member.RealStart());
         SwapContainers();
         FitCamera();

@@ -16,6 +16,7 @@ public sealed class PlayerCloth : Component
     private Animator? playerAnimator;
     private SceneObject? headParentGo;
     private SceneObject? scarfParentGo;
+    private PetFollow? petFollow;
     private int currentBodyNo = NothingApplied;
     private int currentHatNo = NothingApplied;
     private int currentScarfNo = NothingApplied;
@@ -41,6 +42,8 @@ public sealed class PlayerCloth : Component
             playerAnimator.SetBool("Success", hasWon);
         }
 
+        if (Owner.FindChild("petFollow") is { } anchor)
+            petFollow?.SetPetFollowGo(anchor);
         headParentGo = playerGo.FindDescendant("head");
         scarfParentGo = playerGo.FindDescendant("scarf");
     }
@@ -66,7 +69,11 @@ public sealed class PlayerCloth : Component
         }
     }
 
-    public void ChangePet() => TakeWorn(GameManager.ClothType.idleAutoCollect, ref currentPetNo);
+    public void ChangePet()
+    {
+        if (TakeWorn(GameManager.ClothType.idleAutoCollect, ref currentPetNo))
+            petFollow?.SetPetNo(currentPetNo);
+    }
 
     public void OnClothChangeEvent()
     {
@@ -81,11 +88,23 @@ public sealed class PlayerCloth : Component
         player = Owner.Find<Player>();
         playerActor = Owner.Get<PlayerActor>();
         playerGo = Owner.FindDescendant("player");
+
+        // A sibling, not a child: it trots behind instead of being carried.
+        petFollow = PithUtils.InstantiatePrefab(PetFollow.TemplatePath, Owner.Parent).Get<PetFollow>();
+        if (Owner.FindChild("petFollow") is { } anchor)
+            petFollow.SetPetFollowGo(anchor);
         Dress(withAni: false);
         GameManager.Instance.OnClothChangeEvent += OnClothChangeEvent;
     }
 
-    protected override void OnDestroy() => GameManager.Instance?.OnClothChangeEvent -= OnClothChangeEvent;
+    protected override void OnDestroy()
+    {
+        if (GameManager.Instance is not { } game)
+            return;
+        game.OnClothChangeEvent -= OnClothChangeEvent;
+        if (petFollow.IsAlive())
+            petFollow!.Owner.Destroy();
+    }
 
     /// <returns>Whether the worn number differed from the applied one.</returns>
     private static bool TakeWorn(GameManager.ClothType kind, ref int applied)

@@ -59,6 +59,8 @@ public sealed partial class GameManager : Singleton<GameManager>
 
         StartRoutine(StartUp());
         InitGiftDict();
+        DeliverPendingPick();
+        UIModel.GetUIModel().Hide();
     }
 
     private static void AddToCounter(string key, int amount) => Preferences.SetInt(key, Preferences.GetInt(key) + amount);

@@ -71,6 +71,20 @@ public sealed class StartScreenTests
     }
 
     [Fact]
+    public void OnceTodaysVideosAreUsedUpThePopUpOffersOnlyCoins()
+    {
+        using var game = new Driver(new DriverOptions { Preferences = { ["buyEnergyTime2027-01-04"] = 0 } });
+        game.WaitForLevel();
+
+        game.Tap("LifeLayer/Bg");
+        game.Wait(0.5);
+
+        Assert.Equal("Video refills left today: 0", game.State().TextOf("ui:LifeLeftBuyTime"));
+        Assert.False(game.CanTap("BuyLifeLayer/Window/GetBonus"));
+        Assert.True(game.CanTap("BuyLifeLayer/Window/GoldGet"));
+    }
+
+    [Fact]
     public void AfterASubLevelTheNextScreenShowsTheProgressAndCostsNothing()
     {
         using var game = new Driver();

@@ -34,7 +34,7 @@ internal static class InLevelPanelTemplate
     private static readonly Clip TapPulse = new Clip("InLevelPanel@TapPulse", 1.2f)
         .Looping()
         .Scale("@ui:TapToFinish", (0, 1), (0.6f, 1.06f), (1.2f, 1))
-        .MoveY("Hand", (0, UiKit.Px(-34)), (0.6f, UiKit.Px(-24)), (1.2f, UiKit.Px(-34)));
+        .MoveY("@ui:TapToFinish/Hand", (0, UiKit.Px(-52)), (0.6f, UiKit.Px(-42)), (1.2f, UiKit.Px(-52)));
 
     public static void Register(ContentCatalog catalog) => catalog.AddTemplate(InLevelPanel.TemplatePath, Build);
 
@@ -97,8 +97,10 @@ internal static class InLevelPanelTemplate
     {
         var tap = UiKit.Node(root, "Tap", new Vector2(0, 150), new Vector2(360, 100), UiKit.Bottom);
         tap.Add(new CanvasGroup { Alpha = 0 });
-        UiKit.Text(tap, "@ui:TapToFinish", TextStyle.Hint, new Vector2(0, 18), new Vector2(340, 40)).Owner.IsActive = false;
-        UiKit.Icon(tap, "Hand", "hand", new Vector2(30, -34), 42);
+        // The hand belongs to the hint, so that both stay hidden when the screen only shows a reward.
+        var hint = UiKit.Text(tap, "@ui:TapToFinish", TextStyle.Hint, new Vector2(0, 18), new Vector2(340, 40));
+        UiKit.Icon(hint.Owner, "Hand", "hand", new Vector2(30, -52), 42);
+        hint.Owner.IsActive = false;
         tap.Add(new Animator(TapPulse));
     }
 

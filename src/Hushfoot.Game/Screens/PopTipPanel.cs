@@ -7,20 +7,8 @@ public sealed class PopTipPanel : EffectWidget
     public const string ShowLeft = "PopTextUI@ShowL";
     public const string ShowRight = "PopTextUI@ShowR";
 
-    private static readonly Vector3 AboveButton = new(0, 70, 0);
-
     private Label PopText = null!;
     private Animator animator = null!;
-
-    /// <summary>Shows the bubble over a button, to the button's left.</summary>
-    public static PopTipPanel ShowOver(SceneObject button, string text) => PanelManager.Create<PopTipPanel>(
-        TemplatePath,
-        button,
-        tip =>
-        {
-            tip.Owner.LocalPosition = AboveButton;
-            tip.ShowTextLeft(text);
-        });
 
     public void ShowTextLeft(string text) => Show(ShowLeft, text);
 

@@ -6,6 +6,13 @@ public sealed class BuffAndKeyTests
 {
     private static readonly DateTime Launch = new DriverOptions().Date;
 
+    [Theory]
+    [InlineData(240, "04:00")]
+    [InlineData(0.4, "00:00")]
+    [InlineData(3600, "60:00")]
+    public void A_countdown_shows_minutes_and_seconds_and_a_full_hour_is_not_mistaken_for_none(double seconds, string shown) =>
+        Assert.Equal(shown, Countdown.Format(TimeSpan.FromSeconds(seconds)));
+
     [Fact]
     public void A_running_buff_counts_down_each_second_and_goes_when_it_ends_while_a_key_jumps_into_the_third_slot()
     {

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Hushfoot.Game.Tests;
 
 /// <summary>The screens over the real levels, played with the joystick from a fresh save.</summary>
@@ -88,6 +90,30 @@ public sealed class LevelScreenTests
         game.Restart();
         game.WaitForLevel();
         Assert.Equal(("2_1", times * collected), (Hub.GetCurrentShowLevel(), Coins));
+    }
+
+    [Fact]
+    public void A_finished_daily_challenge_pays_its_coins_and_three_lives_and_is_marked_done()
+    {
+        var options = Fresh;
+        (options.Preferences["CurrentShowBigLevel"], options.Preferences["ChallengeModeUnlock"]) = (9, 1);
+        using var game = new Driver(options);
+        game.WaitForLevel();
+        game.Tap("DownButtonLayer/Daily");
+        game.WaitUntil(() => Hub.GetGameMode() == LevelManager.GameMode.ChallengeMode && !LoadingScene.Loading);
+        for (int subLevel = 1; subLevel <= LevelManager.ChallengeSubLevelCount; subLevel++)
+            game.Play();
+
+        game.WaitUntil(() => game.CanTap("ChallengeLayer/Get") && game.State().TextOf("GetLayer/CoinNum") is not null);
+        var (collected, lives) = (Hub.bigLevelCoinGet, Lives);
+        Assert.Equal($"+{collected}", game.State().TextOf("GetLayer/CoinNum"));
+        string hint = game.State().TextOf("GetLayer/@ui:challengeHint")!;
+        double figure = double.Parse(Regex.Match(hint, @"\d+\.\d\d").Value, CultureInfo.InvariantCulture);
+        Assert.InRange(figure, 8, 15);
+
+        game.Tap("ChallengeLayer/Get");
+        Assert.Equal((collected, lives + 3, true), (Coins, Lives, Hub.CheckTodayChallengeFinish()));
+        game.WaitUntil(() => Hub.GetGameMode() == LevelManager.GameMode.NormalMode && !LoadingScene.Loading);
     }
 
     [Fact]

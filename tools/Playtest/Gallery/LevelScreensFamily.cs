@@ -15,6 +15,7 @@ internal sealed class LevelScreensFamily : GalleryFamily
         ShowFailures(gallery);
         ShowFinish(gallery);
         ShowTapToGoOn(gallery);
+        ShowChallengeReward(gallery);
     }
 
     private static void ShowPlaying(Gallery gallery)
@@ -99,6 +100,21 @@ internal sealed class LevelScreensFamily : GalleryFamily
         game.WaitUntil(() => Scenes.Find("@ui:TapToFinish") is not null);
         game.Wait(1);
         gallery.Shot(game, "tap");
+    }
+
+    private static void ShowChallengeReward(Gallery gallery)
+    {
+        var options = Saved();
+        (options.Preferences["CurrentShowBigLevel"], options.Preferences["ChallengeModeUnlock"]) = (9, 1);
+        using var game = gallery.Launch(options);
+        game.WaitForLevel();
+        game.Tap("DownButtonLayer/Daily");
+        game.WaitUntil(() => LevelManager.Instance.GetGameMode() == LevelManager.GameMode.ChallengeMode && !LoadingScene.Loading);
+        for (int subLevel = 1; subLevel <= LevelManager.ChallengeSubLevelCount; subLevel++)
+            game.Play();
+        game.WaitUntil(() => game.CanTap("ChallengeLayer/Get"));
+        game.Wait(0.6);
+        gallery.Shot(game, "challenge");
     }
 
     /// <summary>The tables hold no level gifts yet, so one is added that the first big level wins.</summary>

@@ -22,6 +22,7 @@ public static class GameContent
         CosmeticPreviews.Register(catalog);
         HudContent.Register(catalog);
         LevelScreenContent.Register(catalog);
+        ProgressContent.Register(catalog);
         return catalog;
     }
 }

@@ -84,9 +84,9 @@ public sealed partial class MissionItemData
     {
         (_key, _tag, _targetType, _maxTargetCount) = (key, tag, targetType, maxTargetCount);
         (_missionName, _missionDesc, _rewardNum, _icon) = (missionName, missionDesc, rewardNum, icon);
+        _curTargetNum = Preferences.GetInt(CountKey);
         if (isAchievement)
             RestoreLevel();
-        _curTargetNum = Preferences.GetInt(CountKey);
         _isGot = Preferences.GetInt(GotKey);
         _isPop = Preferences.GetInt(PopKey);
         Subscribe();

@@ -16,13 +16,17 @@ internal static class SettingTemplates
             catalog.Add(SettingUI.btnSpritePath + sprite, () => UiIcons.Get(sprite));
     }
 
-    /// <summary>The gear, for a screen's top right corner.</summary>
+    /// <summary>The gear and the photo button below it, for a screen's top right corner.</summary>
     public static void AddButton(SceneObject screen)
     {
         var setting = UiKit.Node(screen, "Setting", new Vector2(-46, -40), new Vector2(60, 60), UiKit.TopRight);
         var gear = UiKit.Button(setting, "settingBtn", Tone.Violet, ButtonShape.Small, Vector2.Zero, new Vector2(56, 56));
         UiKit.IconOn(gear, "Icon", "gear", 36);
         setting.Add<SettingUI>();
+
+        var share = UiKit.Button(screen, "ShareBtn", Tone.Violet, ButtonShape.Small, new Vector2(-46, -106), new Vector2(56, 56), UiKit.TopRight);
+        UiKit.IconOn(share, "Icon", "camera", 34);
+        share.Owner.Add<ShareBtn>();
     }
 
     private static void BuildPopup(SceneObject root)

@@ -99,7 +99,7 @@ internal static class MissionTemplates
         root.Add<CanvasGroup>();
         root.Add<AnimationEventCallback>();
         root.Add(new Animator(NoticeIn));
-        var open = UiKit.Button(root, "Open", Tone.Paper, ButtonShape.Cell, new Vector2(0, -150), new Vector2(440, 96), UiKit.Top);
+        var open = UiKit.Button(root, "Open", Tone.Paper, ButtonShape.Cell, new Vector2(0, -190), new Vector2(440, 96), UiKit.Top);
         var face = open.Owner;
         UiKit.Image(face, "IconBack", UiPaint.Disc, new Vector2(-172, 3), new Vector2(66)).Color = Tone.Gold.Top;
         UiKit.Image(face, "MissionImage", UiIcons.Get("star"), new Vector2(-172, 3), new Vector2(46));

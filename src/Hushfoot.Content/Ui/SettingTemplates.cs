@@ -4,7 +4,7 @@ namespace Hushfoot.Content;
 internal static class SettingTemplates
 {
     private const float WindowWidth = 440;
-    private const float WindowHeight = 540;
+    private const float WindowHeight = 480;
 
     private static readonly string[] Sprites =
         ["music_on", "music_off", "sound_on", "sound_off", "vibrate_on", "vibrate_off"];
@@ -47,13 +47,13 @@ internal static class SettingTemplates
         Switch(window, "Sound", "sound_on", "@ui:SettingSound", 0);
         Switch(window, "Vibrate", "vibrate_on", "@ui:SettingVibrate", 130);
 
-        var ranking = UiKit.Button(window, "Ranking", Tone.Gold, ButtonShape.Large, new Vector2(0, -34), new Vector2(340, 64));
+        var ranking = UiKit.Button(window, "Ranking", Tone.Gold, ButtonShape.Large, new Vector2(0, -40), new Vector2(340, 64));
         UiKit.IconOn(ranking, "Icon", "trophy", 40, new Vector2(-110, 0));
         UiKit.Caption(ranking, "@ui:SettingRanking", TextStyle.On(Tone.Gold, 23), new Vector2(24, 0), 230);
-        var daily = UiKit.Button(window, "Daily", Tone.Gold, ButtonShape.Large, new Vector2(0, -34), new Vector2(340, 64));
+        var daily = UiKit.Button(window, "Daily", Tone.Gold, ButtonShape.Large, new Vector2(0, -40), new Vector2(340, 64));
         UiKit.Caption(daily, "@Daily:title", TextStyle.On(Tone.Gold, 23));
 
-        var follow = UiKit.Node(window, "Follow", new Vector2(0, -164), new Vector2(400, 150));
+        var follow = UiKit.Node(window, "Follow", new Vector2(0, -160), new Vector2(400, 150));
         UiKit.Text(follow, "@ui:SettingFollow", TextStyle.PanelBody.Sized(18), new Vector2(0, 56), new Vector2(360, 28));
         var links = UiKit.Node(follow, "Links", new Vector2(0, -12), new Vector2(380, 90));
         links.Add(new ListLayout { Axis = Axis.Horizontal, Spacing = UiKit.Px(16) });
@@ -65,9 +65,9 @@ internal static class SettingTemplates
     /// <summary>A round switch with its icon, which the pop-up swaps between on and off, and its name below.</summary>
     private static void Switch(SceneObject window, string name, string icon, string label, float x)
     {
-        var button = UiKit.Button(window, name, Tone.Blue, ButtonShape.Cell, new Vector2(x, 104), new Vector2(100, 96));
+        var button = UiKit.Button(window, name, Tone.Blue, ButtonShape.Cell, new Vector2(x, 74), new Vector2(100, 96));
         UiKit.IconOn(button, "Icon", icon, 58);
-        UiKit.Text(window, label, TextStyle.PanelBody.Sized(18), new Vector2(x, 40), new Vector2(120, 28));
+        UiKit.Text(window, label, TextStyle.PanelBody.Sized(18), new Vector2(x, 10), new Vector2(120, 28));
     }
 
     private static void Link(SceneObject links, string name, string icon, string label)

@@ -1,6 +1,6 @@
 namespace Hushfoot.Playtest;
 
-/// <summary>The login gift on its first day, with a missed day, and once taken; the missions, their notice, and the settings.</summary>
+/// <summary>The login gift on its first day, with a missed day and once taken; the missions and their notice; the settings.</summary>
 internal sealed class ProgressFamily : GalleryFamily
 {
     public override string Name => "progress";
@@ -23,17 +23,44 @@ internal sealed class ProgressFamily : GalleryFamily
             game.WaitUntil(() => game.CanTap("getX2"));
             game.Wait(0.5);
             gallery.Shot(game, "daily-missed");
+
+            // The video that brings the missed day back also meets the daily video mission.
+            game.Tap("reget");
+            game.WaitUntil(() => game.Host.IsShowingVideo);
+            game.Wait(3.5);
+            game.TryTap("CloseVideo");
+            game.WaitUntil(() => game.CanTap("GetMissionPopup/Open"));
+            game.Wait(0.4);
+            gallery.Shot(game, "mission-notice");
             game.Tap("getX2");
             game.Wait(2);
 
-            // Past midnight with no new launch, the next level brings the panel back with its gift taken.
-            game.Clock(12 * 3600);
             game.Tap("settingBtn");
             game.Wait(0.6);
             gallery.Shot(game, "settings");
         }
 
-        using (var game = gallery.Launch(new DriverOptions { Preferences = new() { ["dayBouns2027-01-04"] = 1 } }))
+        // Past midnight with no new launch: the gift is taken, and the panel offers only its way out.
+        var taken = new Dictionary<string, object> { ["TotalPlayDay"] = 1, ["installDate"] = "2027-01-04", ["2027-01-04"] = 1, ["getDayBonus1"] = 1 };
+        using (var game = gallery.Launch(new DriverOptions { Preferences = taken }))
+        {
+            game.WaitUntil(() => game.CanTap("close"));
+            game.Wait(0.5);
+            gallery.Shot(game, "daily-taken");
+        }
+
+        // An explorer past the first goal, and a claimed first step of the collector.
+        var progress = new Dictionary<string, object>
+        {
+            ["dayBouns2027-01-04"] = 1,
+            ["ACHIEVEM_2:1"] = 7,
+            ["ACHIEVEM_2:1_level"] = 1,
+            ["ACHIEVEM_3:1"] = 2,
+            ["ACHIEVEM_3:1_level"] = 1,
+            ["ACHIEVEM_6:1"] = 12,
+            ["ACHIEVEM_6:1_level"] = 2,
+        };
+        using (var game = gallery.Launch(new DriverOptions { Preferences = progress }))
         {
             game.Wait(3);
             game.Tap("Missions");

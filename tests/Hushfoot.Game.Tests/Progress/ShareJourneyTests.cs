@@ -22,4 +22,44 @@ public sealed class ShareJourneyTests
         Assert.InRange(hero.X, 0.45f, 0.55f);
         Assert.InRange(hero.Y, 0.3f, 0.55f);
     }
+
+    [Theory]
+    [InlineData("english")]
+    [InlineData("chinese")]
+    public void The_first_share_of_a_day_from_the_preview_gives_one_life_and_hides_its_promise(string language)
+    {
+        using var game = new Driver(new() { Preferences = new() { ["dayBouns2027-01-04"] = 1 }, Language = language });
+        game.WaitForLevel();
+        var preview = OpenPreview(out var cameraHint);
+        int lives = EnergyMangager.Instance.GetEnergyCount();
+        game.Wait(0.5);
+
+        game.Tap("PhotoLayer/Window/Share");
+        game.Wait(0.6);
+        Assert.Equal(lives + 1, EnergyMangager.Instance.GetEnergyCount());
+        Assert.False(preview.GetDescendant("hint").IsActive || cameraHint.IsActive);
+        Assert.NotNull(game.Storage.Read("temp_share_image.png"));
+
+        game.Tap("PhotoLayer/Window/Share");
+        game.Wait(0.6);
+        Assert.Equal(lives + 1, EnergyMangager.Instance.GetEnergyCount());
+
+        game.Tap("PhotoLayer/Window/Close");
+        game.Wait(0.5);
+        Assert.False(preview.IsActive);
+        Assert.False(preview.IsDestroyed);
+    }
+
+    /// <summary>Stands in for the store: a camera button with its own promise, and the preview, shown after a photo.</summary>
+    private static SceneObject OpenPreview(out SceneObject cameraHint)
+    {
+        var store = Scenes.Get("Canvas").AddChild("Store");
+        store.Add<UiRect>().Stretch();
+        cameraHint = store.AddChild("camera").AddChild("hint");
+        var preview = PithUtils.InstantiatePrefab("UI/Prefabs/PhotoLayer", store);
+        preview.IsActive = false;
+        PithUtils.DoSnapshot();
+        preview.IsActive = true;
+        return preview;
+    }
 }

@@ -54,18 +54,21 @@ public sealed class PhotoLayer : Component
 
         application.FBShareImage(StringTemplate.TextOf(HashTagKey), capture, answer =>
         {
-            if (answer == KelApplication.ShareDone && !Owner.IsDestroyed)
+            if (answer == KelApplication.ShareDone)
                 ShareCallBack();
         });
         application.OrvexAnalyticsCustom("share", report);
     }
 
+    /// <summary>The answer may come after the preview has gone: the life is given all the same.</summary>
     public void ShareCallBack()
     {
         if (Game.CheckTodayShareBonus())
             return;
         Game.GetTodayShareBonus();
         EnergyMangager.Instance.AddEnergy(1, true);
+        if (Owner.IsDestroyed)
+            return;
         if (Owner.Parent is { } store)
             ScreenButtons.SetShown(store.FindDescendant("camera") ?? store, "hint", false);
         var badge = PanelManager.Create<EnergyAddPop>(EnergyAddPop.TemplatePath, Scenes.Find("Canvas"));

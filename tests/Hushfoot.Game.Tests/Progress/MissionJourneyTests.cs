@@ -63,5 +63,25 @@ public sealed class MissionJourneyTests
         Assert.Equal((2, collected), (Achievement(MissionManager.MissionTargetType.AddCoinCount).level, Achievement(MissionManager.MissionTargetType.AddCoinCount).curTargetNum));
     }
 
+    [Fact]
+    public void Go_leads_back_to_the_level_and_another_tab_closes_the_panel()
+    {
+        using var game = new Driver(new() { Preferences = new() { ["dayBouns2027-01-04"] = 1 } });
+        game.WaitForLevel();
+        game.Tap("Missions");
+        game.Wait(0.6);
+        var panel = Scenes.FindAll<MissionPanel>().Single();
+        game.TapAt(Centre(panel.Rows.Single(row => row._mMData.key == "daily1")._mBtnToFinish));
+        game.Wait(0.6);
+        Assert.Empty(Scenes.FindAll<MissionPanel>());
+        Assert.Equal(DownButtonLayer.ButtonStatus.NormalGame, Scenes.FindAll<DownButtonLayer>().Single().currentButtonStatus);
+
+        game.Tap("Missions");
+        game.Wait(0.6);
+        game.Tap("Play");
+        game.Wait(0.6);
+        Assert.Empty(Scenes.FindAll<MissionPanel>());
+    }
+
     private static Vector2 Centre(Button button) => button.Rect.ScreenRect.Center;
 }

@@ -24,6 +24,7 @@ public static class GameContent
         LevelScreenContent.Register(catalog);
         LevelMissionBannerTemplate.Register(catalog);
         StoreContent.Register(catalog);
+        ProgressContent.Register(catalog);
         return catalog;
     }
 }

@@ -63,6 +63,8 @@ public sealed partial class DesktopHost : IPlatformHost
 
     public void OpenLink(string name) => Open(name);
 
+    public bool HasLink(string name) => LinkBook.Has(Game.Storage, name);
+
     private static string TextAt(object?[] arguments, int index) => arguments.ElementAtOrDefault(index) as string ?? "";
 
     private object? Unknown(string className, string method)

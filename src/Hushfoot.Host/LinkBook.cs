@@ -32,6 +32,10 @@ internal static class LinkBook
         return address;
     }
 
+    /// <summary>Asks quietly, for the screens that hide a link with nowhere to go.</summary>
+    public static bool Has(DataFolder storage, string name) =>
+        Read(storage)?.GetValueOrDefault(name) is string text && IsWebAddress(text, out _);
+
     /// <summary>Only http and https: any other scheme could start a program or open a file.</summary>
     public static bool IsWebAddress(string text, out Uri address)
     {

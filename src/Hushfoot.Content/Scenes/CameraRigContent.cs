@@ -22,6 +22,11 @@ internal static class CameraRigContent
         AddView(rig, "FinishCamera", new() { FollowOffset = Behind(38, 22), FieldOfView = 40, Lift = 0.1f, Damping = 0.2f });
         AddView(rig, "FailCamera", new() { FollowOffset = Behind(50, 24), FieldOfView = 36, Lift = 0.1f, LowestAim = -1, Damping = 0.2f });
         AddView(rig, "WishCamera", new() { FollowOffset = Behind(8, 20), LookOffset = new Vector3(0, 6, 0), FieldOfView = 50 });
+
+        // Only the share button uses it, for the frame of a photo; it aims the camera itself.
+        var share = rig.AddChild(ShareBtn.CameraName);
+        share.IsActive = false;
+        share.Add(new Camera { FieldOfView = 30, LayerMask = ~Layers.Mask(Layers.Ui), Background = Color.Hex(0x6B44A8, 1) });
         return rig;
     }
 

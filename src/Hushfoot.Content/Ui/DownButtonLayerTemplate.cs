@@ -60,7 +60,7 @@ internal static class DownButtonLayerTemplate
         Tab(root, "Wish", -1, "wish", "@ui:TabWish").Owner.IsActive = false;
         Tab(root, "Play", 0, "play", "@ui:TabPlay");
         Tab(root, "Wardrobe", 1, "hat", "@ui:TabWardrobe").Owner.Add<ClothBtn>();
-        Tab(root, "Missions", 2, "missions", "@ui:TabMissions").Owner.IsActive = false;
+        AddMissionTab(Tab(root, "Missions", 2, "missions", "@ui:TabMissions"));
         root.Add<DownButtonLayer>();
     }
 
@@ -100,6 +100,13 @@ internal static class DownButtonLayerTemplate
         UiKit.Text(lockButton.Owner, "@ui:lock", TextStyle.Tab.Sized(13), new Vector2(0, -24), new Vector2(TabSpacing - 12, 20));
         lockButton.Owner.Add<CanvasGroup>();
         lockButton.Owner.Add(new Animator(null, Unlock));
+    }
+
+    /// <summary>Its red dot says that a mission waits to be claimed.</summary>
+    private static void AddMissionTab(Button tab)
+    {
+        UiKit.Badge(tab.Owner, "new", new Vector2(32, 30), "!").Owner.Parent!.IsActive = false;
+        tab.Owner.Add<MissionBtn>();
     }
 
     /// <summary>Raises a tab into its gold button; with no time, it is raised at once.</summary>

@@ -11,4 +11,7 @@ public interface IPlatformHost
 
     /// <summary>Opens the web page whose address is the setting of this name.</summary>
     void OpenLink(string name);
+
+    /// <summary>Whether the setting of this name holds an address that <see cref="OpenLink"/> would open.</summary>
+    bool HasLink(string name) => true;
 }

@@ -14,6 +14,9 @@ public sealed class PlatformLink(Runtime runtime)
     /// <inheritdoc cref="IPlatformHost.OpenLink"/>
     public void OpenLink(string name) => Host?.OpenLink(name);
 
+    /// <inheritdoc cref="IPlatformHost.HasLink"/>
+    public bool HasLink(string name) => Host?.HasLink(name) == true;
+
     /// <summary>For the host. The message arrives as the next frame begins, so never inside the call that it answers.</summary>
     public void Send(string objectName, string message, string text = "") => messages.Enqueue((objectName, message, text));
 

@@ -28,6 +28,7 @@ public sealed class LevelControl : Component
         sIsDebug = isDebugLevel;
         PrepareTabBar();
         GameManager.Instance.currentCameraType = GameManager.CameraType.Normal;
+        DailyBonus.ShowIfDue();
 
         if (isFirstInGame)
         {

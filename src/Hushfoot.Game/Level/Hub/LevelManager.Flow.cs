@@ -49,6 +49,7 @@ public sealed partial class LevelManager
     public void LevelFinish()
     {
         EventManager.Instance.Brocast(GameEvent.GAME_EVENT_SUBLEVEL_FINISH);
+        GameAchievement.Instance.CheckAchievement();
         Time.Scale = 1;
         m_isRestart = false;
         bool waitsForTap = GameManager.Instance.isFinishStop;
@@ -119,6 +120,7 @@ public sealed partial class LevelManager
         else
         {
             GameManager.NeedShowVideoAd = true;
+            GameAchievement.Instance.SubmitTopScore();
             SetCurrentLevelToNext();
         }
 

@@ -63,9 +63,7 @@ public sealed partial class GameManager
     }
 
     /// <summary>Renews what starts afresh with each calendar day.</summary>
-    public void ResetGameDataByStrideDay()
-    {
-    }
+    public void ResetGameDataByStrideDay() => MissionManager.Instance.ResetGameDataByStrideDay();
 
     protected override void OnApplicationPause(bool isPaused)
     {

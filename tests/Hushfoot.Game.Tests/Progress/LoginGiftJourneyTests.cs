@@ -1,0 +1,102 @@
+namespace Hushfoot.Game.Tests;
+
+// The login gift, taken through its panel as a player would, one launch a day.
+public sealed class LoginGiftJourneyTests
+{
+    private static int Coins => GameManager.Instance.GetCoin();
+
+    [Fact]
+    public void Eight_play_days_with_one_missed_and_regained_pay_each_gift_once_and_start_the_cycle_again()
+    {
+        using var game = new Driver();
+        var paid = new List<int>();
+        for (int day = 1; day <= 8; day++)
+        {
+            if (day > 1)
+            {
+                game.Clock(86_400);
+                game.Restart();
+            }
+
+            game.WaitUntil(() => game.CanTap("getX2"));
+            int before = Coins;
+            if (day == 3)
+                continue;
+            if (day == 4)
+            {
+                // Day 3 was launched and left without its gift: a video brings it back, doubled.
+                game.Tap("reget");
+                WatchVideo(game);
+                Assert.Equal(100, Coins - before);
+                before = Coins;
+            }
+
+            game.Tap(day == 2 ? "get" : "getX2");
+            game.Wait(1);
+            paid.Add(Coins - before);
+            Assert.False(game.CanTap("getX2"));
+        }
+
+        Assert.Equal([60, 40, 120, 140, 160, 200, 60], paid);
+        Assert.All(Enumerable.Range(1, 8), day => Assert.Equal(1, Preferences.GetInt("getDayBonus" + day)));
+        Assert.Equal(1, Preferences.GetInt("dayBouns2027-01-11"));
+    }
+
+    [Fact]
+    public void A_second_tap_while_the_panel_leaves_pays_nothing_more()
+    {
+        using var game = new Driver();
+        game.WaitUntil(() => game.CanTap("getX2"));
+        var twice = CentreOf("getX2");
+        var plain = CentreOf("get");
+
+        game.TapAt(twice);
+        game.TapAt(plain);
+        game.TapAt(twice);
+        game.Wait(2);
+
+        Assert.Equal(60, Coins);
+        game.Restart();
+        game.Wait(3);
+        Assert.False(game.CanTap("getX2"));
+        Assert.Equal(60, Coins);
+    }
+
+    [Fact]
+    public void Past_midnight_the_panel_comes_back_taken_and_its_close_ends_it_for_the_day()
+    {
+        using var game = new Driver();
+        game.WaitUntil(() => game.CanTap("getX2"));
+        game.Tap("getX2");
+        game.Wait(1);
+
+        // The date turns while the game runs: the next level scene opens the panel, but the play day is the same.
+        game.Clock(13 * 3600);
+        for (int subLevel = 1; subLevel <= LevelManager.SubLevelCount; subLevel++)
+            game.Play();
+        game.TapWhenReady("No");
+        game.WaitUntil(() => game.CanTap("close"));
+        Assert.False(game.CanTap("getX2") || game.CanTap("get"));
+        Assert.Equal(StringTemplate.TextOf("@Daily:geted"), game.State().TextOf("@Daily:geted"));
+
+        game.Tap("close");
+        game.Wait(1);
+        Assert.Equal(1, Preferences.GetInt("dayBouns2027-01-05"));
+        game.Restart();
+        game.Wait(3);
+        Assert.False(game.CanTap("close"));
+    }
+
+    /// <summary>Sits through the whole video, which alone earns its reward, and closes it.</summary>
+    internal static void WatchVideo(Driver game)
+    {
+        game.WaitUntil(() => game.Host.IsShowingVideo);
+        game.Wait(3.5);
+        game.TryTap("CloseVideo");
+        game.WaitUntil(() => !game.Host.IsShowingVideo);
+        game.Wait(0.5);
+    }
+
+    private static Vector2 CentreOf(string name) =>
+        PithUtils.FindGameObject(Scenes.Get("Canvas2"), name)!.Get<UiRect>().ScreenRect.Center;
+}

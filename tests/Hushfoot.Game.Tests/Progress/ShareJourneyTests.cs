@@ -1,0 +1,65 @@
+namespace Hushfoot.Game.Tests;
+
+public sealed class ShareJourneyTests
+{
+    [Fact]
+    public void The_photo_button_shares_a_png_framed_on_the_hero()
+    {
+        using var game = new Driver(new() { Preferences = new() { ["dayBouns2027-01-04"] = 1 } });
+        game.WaitForLevel();
+        game.Tap("ShareBtn");
+        game.Wait(1);
+
+        var shared = game.Storage.Read("temp_share_image.png");
+        var picture = Png.Decode(shared!)!;
+        Assert.Equal(Runtime.Current.Stage.PictureSize, (picture.Width, picture.Height));
+        Assert.Contains(game.Host.Analytics, line => line.StartsWith("AnalyticsCustom share", StringComparison.Ordinal));
+        Assert.False(Scenes.Get("CameraRig").GetDescendant(ShareBtn.CameraName).IsActive);
+
+        // A headless run draws no pixels, so the frame is checked instead: the hero stands in the middle of the photo.
+        var camera = Scenes.Get("CameraRig").GetDescendant(ShareBtn.CameraName).Get<Camera>();
+        var hero = camera.WorldToScreen(Scenes.FindWithTag("Player")!.Position) / Screen.Size;
+        Assert.InRange(hero.X, 0.45f, 0.55f);
+        Assert.InRange(hero.Y, 0.3f, 0.55f);
+    }
+
+    [Theory]
+    [InlineData("english")]
+    [InlineData("chinese")]
+    public void The_first_share_of_a_day_from_the_preview_gives_one_life_and_hides_its_promise(string language)
+    {
+        using var game = new Driver(new() { Preferences = new() { ["dayBouns2027-01-04"] = 1 }, Language = language });
+        game.WaitForLevel();
+        var preview = OpenPreview(out var cameraHint);
+        int lives = EnergyMangager.Instance.GetEnergyCount();
+        game.Wait(0.5);
+
+        game.Tap("PhotoLayer/Window/Share");
+        game.Wait(0.6);
+        Assert.Equal(lives + 1, EnergyMangager.Instance.GetEnergyCount());
+        Assert.False(preview.GetDescendant("hint").IsActive || cameraHint.IsActive);
+        Assert.NotNull(game.Storage.Read("temp_share_image.png"));
+
+        game.Tap("PhotoLayer/Window/Share");
+        game.Wait(0.6);
+        Assert.Equal(lives + 1, EnergyMangager.Instance.GetEnergyCount());
+
+        game.Tap("PhotoLayer/Window/Close");
+        game.Wait(0.5);
+        Assert.False(preview.IsActive);
+        Assert.False(preview.IsDestroyed);
+    }
+
+    /// <summary>Stands in for the store: a camera button with its own promise, and the preview, shown after a photo.</summary>
+    private static SceneObject OpenPreview(out SceneObject cameraHint)
+    {
+        var store = Scenes.Get("Canvas").AddChild("Store");
+        store.Add<UiRect>().Stretch();
+        cameraHint = store.AddChild("camera").AddChild("hint");
+        var preview = PithUtils.InstantiatePrefab("UI/Prefabs/PhotoLayer", store);
+        preview.IsActive = false;
+        PithUtils.DoSnapshot();
+        preview.IsActive = true;
+        return preview;
+    }
+}

@@ -74,6 +74,7 @@ public sealed class LoginGiftJourneyTests
         game.Clock(13 * 3600);
         for (int subLevel = 1; subLevel <= LevelManager.SubLevelCount; subLevel++)
             game.Play();
+        GiftCard.Close(game);
         game.TapWhenReady("No");
         game.WaitUntil(() => game.CanTap("close"));
         Assert.False(game.CanTap("getX2") || game.CanTap("get"));

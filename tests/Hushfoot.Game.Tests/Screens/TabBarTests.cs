@@ -8,6 +8,7 @@ public sealed class TabBarTests
 
     private static readonly Dictionary<string, object> ChallengeOpen = new()
     {
+        [Saves.GiftTaken] = 1,
         ["CurrentShowBigLevel"] = 9,
         ["ChallengeModeUnlock"] = 1,
         ["ChallengeModeUnlockNew"] = 1,
@@ -16,7 +17,7 @@ public sealed class TabBarTests
     [Fact]
     public void TheDailyTabIsLockedUntilLevelEightIsBehindThePlayer()
     {
-        using var game = new Driver();
+        using var game = new Driver(Saves.Fresh);
         game.WaitForLevel();
 
         Assert.True(game.CanTap("Daily/unlock"));
@@ -42,6 +43,9 @@ public sealed class TabBarTests
 
         for (int subLevel = 0; subLevel < LevelManager.ChallengeSubLevelCount; subLevel++)
             game.Play();
+
+        // The save skips the first big levels, so their level gifts are due and one is announced first.
+        GiftCard.Close(game);
         game.TapWhenReady("ChallengeLayer/Get");
         game.WaitUntil(() => LevelManager.Instance.GetGameMode() == LevelManager.GameMode.NormalMode && !LoadingScene.Loading);
         game.WaitForLevel();
@@ -53,7 +57,7 @@ public sealed class TabBarTests
     [Fact]
     public void APanelThatClosesItselfGivesTheBarBackToTheTabOfTheMode()
     {
-        using var game = new Driver(new DriverOptions { Fixtures = content => content.AddTemplate(PanelPath, BuildPanel) });
+        using var game = new Driver(Saves.Fresh with { Fixtures = content => content.AddTemplate(PanelPath, BuildPanel) });
         game.WaitForLevel();
 
         // As the later tabs' buttons do: open the panel, then announce its tab.

@@ -78,7 +78,6 @@ internal sealed class LevelScreensFamily : GalleryFamily
     {
         using var game = gallery.Launch(Saved());
         game.WaitForLevel();
-        WithLevelGift("hat3");
         for (int subLevel = 1; subLevel <= LevelManager.SubLevelCount; subLevel++)
             game.Play();
         game.WaitUntil(() => game.CanTap("Close"));
@@ -112,18 +111,10 @@ internal sealed class LevelScreensFamily : GalleryFamily
         game.WaitUntil(() => LevelManager.Instance.GetGameMode() == LevelManager.GameMode.ChallengeMode && !LoadingScene.Loading);
         for (int subLevel = 1; subLevel <= LevelManager.ChallengeSubLevelCount; subLevel++)
             game.Play();
+        game.TapWhenReady("GetItemPopup/Window/Close");
         game.WaitUntil(() => game.CanTap("ChallengeLayer/Get"));
         game.Wait(0.6);
         gallery.Shot(game, "challenge");
-    }
-
-    /// <summary>The tables hold no level gifts yet, so one is added that the first big level wins.</summary>
-    internal static void WithLevelGift(string hat)
-    {
-        const int LevelGift = 5;
-        string row = $"{hat}%^%hat%^%{hat[3..]}%^%{LevelGift}%^%item:{hat}%^%item:starter%^%1%^%";
-        NewItemTemplate.SetSerializeCsv(ConfigManager.GetConfigText(nameof(NewItemTemplate)) + "%-%" + row);
-        GameManager.Instance.InitGiftDict();
     }
 
     private static DriverOptions Saved()

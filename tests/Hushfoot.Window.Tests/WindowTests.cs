@@ -11,6 +11,7 @@ public sealed class WindowTests
         var game = OpenTestScene(desk);
         Assert.Equal((540, 960), (desk.WindowArea.Width, desk.WindowArea.Height));
 
+        game.WaitFor(TestScene.EffectsReady);
         desk.Click(TestScene.CaptureButton.Center);
         game.WaitFor("captured");
 
@@ -28,6 +29,8 @@ public sealed class WindowTests
             float litSide = BrightnessOf(picture, TestScene.BallCenter - flank);
             Assert.InRange(BrightnessOf(picture, TestScene.BallCenter + flank) / litSide, 0.3f, 0.93f);
             AssertShowsText(picture);
+            AssertShowsEffects(picture);
+            AssertShowsTheKit(picture);
         }
 
         static float BrightnessOf(PixelTexture picture, Vector3 point) => picture.BrightnessAt(Camera.Main!.WorldToScreen(point));
@@ -146,11 +149,97 @@ public sealed class WindowTests
         Assert.True(shot.Pixels.Distinct().Count() > 100, "The shot is blank.");
     }
 
+    [WindowFact]
+    public void ANameIsTypedIntoTheFieldAndTheListFollowsADrag()
+    {
+        using var desk = new GameDesk();
+        using (var desktop = new WindowManager(desk.Display))
+            desktop.AddKeys("小鼠");
+        var game = OpenTestScene(desk);
+
+        desk.Click(TestScene.NameField.Center);
+        desk.Type("小鼠 Pip");
+        desk.Keys("BackSpace", "Return");
+        game.WaitFor("key Enter");
+        desk.Keys("x");
+        game.WaitFor("name 小鼠 Pi");
+        Thread.Sleep(300);
+        Assert.DoesNotContain("name 小鼠 Pix", game.Lines);
+
+        // One row up, held still before letting go so that it does not coast.
+        var grip = TestScene.List.Center;
+        var topRow = new Vector2(grip.X, TestScene.List.Max.Y - TestScene.RowHeight / 2);
+        Assert.True(IsViolet(desk.Photograph().ColorAt(topRow)));
+        desk.Press(grip);
+        for (int step = 1; step <= 6; step++)
+        {
+            desk.Move(grip + new Vector2(0, TestScene.RowHeight * step / 6));
+            Thread.Sleep(50);
+        }
+
+        Thread.Sleep(300);
+        desk.Release();
+        game.WaitUntil(() => !IsViolet(desk.Photograph().ColorAt(topRow)), "the second row at the top of the list");
+        Thread.Sleep(500);
+        Assert.Equal(Color.Hex(0x62CCFF), desk.Photograph().ColorAt(topRow), new SimilarColors());
+
+        static bool IsViolet(Color color) => new SimilarColors().Equals(color, Color.Hex(0x957CFA));
+    }
+
     private static GameProcess OpenTestScene(GameDesk desk, string[]? arguments = null)
     {
         var game = desk.Open(GameProcess.TestScene, arguments);
         game.WaitFor(Ready);
         return game;
+    }
+
+    /// <summary>The line, the trail and the particles over the floor.</summary>
+    private static void AssertShowsEffects(PixelTexture picture)
+    {
+        var line = picture.ColorAt(Camera.Main!.WorldToScreen(Vector3.Lerp(TestScene.LineStart, TestScene.LineEnd, 0.5f)));
+        Assert.True(line.R > 0.8f && line.G < 0.45f, $"The line is {line}.");
+
+        int golden = Enumerable.Range(0, 12)
+            .Select(i => MathF.SinCos(i * MathF.Tau / 12))
+            .Select(turn => TestScene.FireflyCircle + new Vector3(turn.Cos, 0, turn.Sin) * TestScene.FireflyRadius)
+            .Count(point => picture.ColorAt(Camera.Main.WorldToScreen(point)) is { R: > 0.8f, G: > 0.7f, B: < 0.6f });
+        Assert.InRange(golden, 4, 11);
+
+        int sparks = Enumerable.Range(0, 40)
+            .Select(i => TestScene.Sparks + new Vector3((i % 5 - 2) * 0.08f, 0.3f + i / 5 * 0.12f, 0))
+            .Count(point => picture.ColorAt(Camera.Main.WorldToScreen(point)) is { B: > 0.75f, R: < 0.65f });
+        Assert.InRange(sparks, 6, 40);
+    }
+
+    /// <summary>A second camera's picture, zoomed in; a sliced panel, a dial, an animation and a list cut to its window.</summary>
+    private static void AssertShowsTheKit(PixelTexture picture)
+    {
+        var similar = new SimilarColors();
+        var inset = TestScene.PictureInPicture;
+        var background = Color.Hex(0xFFAA9C);
+        Assert.Equal(background, picture.ColorAt(inset.Min + new Vector2(8)), similar);
+
+        // Uncropped, the ball would be half as wide and leave this point to the background.
+        Assert.NotEqual(background, picture.ColorAt(inset.Center), similar);
+        Assert.NotEqual(background, picture.ColorAt(inset.Center + new Vector2(45, 0)), similar);
+
+        // Stretched without slicing, the corner would reach 60 units along the top edge.
+        var topLeft = new Vector2(TestScene.SlicedPanel.X, TestScene.SlicedPanel.Max.Y);
+        Assert.InRange(picture.BrightnessAt(topLeft + new Vector2(3, -3)), 0, 0.3f);
+        Assert.InRange(picture.BrightnessAt(topLeft + new Vector2(24, -4)), 0.85f, 1);
+
+        var dial = TestScene.Dial;
+        float[] quarters = [.. new[] { (1, 3), (3, 3), (3, 1), (1, 1) }.Select(at => picture.BrightnessAt(dial.Min + dial.Size * new Vector2(at.Item1, at.Item2) / 4))];
+        Assert.True(quarters[0] < 0.3f && quarters[1..].All(brightness => brightness > 0.7f), $"The dial reads {string.Join(", ", quarters)}.");
+
+        var frames = new[] { 0xFF0000, 0x00FF00, 0x0000FF }.Select(rgb => Color.Hex(rgb)).ToList();
+        var animation = TestScene.Animation;
+        Assert.Contains(picture.ColorAt(animation.Min + animation.Size * new Vector2(0.25f, 0.75f)), frames, similar);
+        Assert.Contains(picture.ColorAt(animation.Min + animation.Size * new Vector2(0.75f, 0.25f)), frames, similar);
+
+        var list = TestScene.List;
+        Assert.Equal(Color.Hex(0x957CFA), picture.ColorAt(new Vector2(list.Center.X, list.Max.Y - 30)), similar);
+        Assert.InRange(picture.BrightnessAt(new Vector2(list.Center.X, list.Y - 10)), 0, 0.2f);
     }
 
     private static void AssertShowsText(PixelTexture picture)
@@ -161,5 +250,12 @@ public sealed class WindowTests
         // The boxes that stand in for missing glyphs would make the two labels alike.
         var pairs = picture.InkIn(TestScene.ChineseLabel).Zip(picture.InkIn(TestScene.OtherChineseLabel));
         Assert.True(pairs.Average(pair => pair.First != pair.Second ? 1.0 : 0) > 0.08, "There is no Chinese font.");
+    }
+
+    private sealed class SimilarColors : IEqualityComparer<Color>
+    {
+        public bool Equals(Color x, Color y) => MathF.Max(MathF.Max(MathF.Abs(x.R - y.R), MathF.Abs(x.G - y.G)), MathF.Abs(x.B - y.B)) < 0.1f;
+
+        public int GetHashCode(Color obj) => 0;
     }
 }

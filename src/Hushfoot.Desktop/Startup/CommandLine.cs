@@ -8,7 +8,8 @@ internal sealed record CommandLine(string? DataDirectory = null, bool IsDev = fa
         Usage: {ProgramName} [options]
 
           --data-dir DIR  keep the save in DIR instead of your data folder
-          --dev           a developer's run: the debugging keys work
+          --dev           a developer's run: the debugging keys work, the texts are in
+                          Simplified Chinese and analytics are printed
           --version       print the version
           --help          print this text
 

@@ -41,7 +41,9 @@ public static class DesktopProgram
             Seed = RandomNumberGenerator.GetInt32(int.MaxValue),
 #pragma warning restore RS0030
         };
-        using var runtime = Launcher.Launch(options, bootScene);
+        // A developer sees the analytics that a phone would send; nobody else's leave the machine either.
+        var host = new DesktopHost { AnalyticsOut = commandLine.IsDev ? Console.Out : null };
+        using var runtime = Launcher.Launch(options, bootScene, host);
         window.Attach(runtime);
         new GameLoop(window, runtime).Run();
     }

@@ -40,7 +40,7 @@ public abstract partial class KelApplication
     {
         try
         {
-            Storage.Write(ShareImageFile, image.Pixels);
+            Storage.Write(ShareImageFile, Png.Encode(image));
             return Storage.PathOf(ShareImageFile);
         }
         catch (IOException exception)

@@ -52,7 +52,8 @@ public sealed class LevelControl : Component
 
     protected override void OnUpdate()
     {
-        if (Input.WasPressed(InputKey.Escape))
+        // Only the platform holds time, while it shows a video over the game; the back key must not quit from under it.
+        if (Input.WasPressed(InputKey.Escape) && !Time.IsHeld)
             GameApplication.Instance.QuitApp();
         if (IsDev)
             ReadDebugKeys();

@@ -55,6 +55,25 @@ public sealed class DeathTests
     }
 
     [Fact]
+    public void Failures_add_up_to_a_skip_over_reborns_and_retries()
+    {
+        using var arena = new Arena("!......../@.a....A.", "guard Aa stand");
+        arena.PushUntil(Right, () => arena.Hub.isDie);
+        arena.Revive();
+        Assert.False(arena.Hub.CheckShowSkip());
+
+        // The shield runs out in the light.
+        arena.Game.WaitUntil(() => arena.Hub.isDie, 6);
+        arena.Revive();
+        Assert.Equal((true, false), (arena.Hub.CheckShowSkip(), arena.Hub.CheckShowSkipInLevel()));
+
+        var leaving = arena.Hero;
+        arena.Game.Key(InputKey.F5);
+        arena.Game.WaitUntil(() => arena.Hub is { isLevelLoading: false, player: { } hero } && hero != leaving && !LoadingScene.Loading, 5);
+        Assert.Equal((2f, 1f, true), (arena.Hub.rebornCount, arena.Hub.retryCount, arena.Hub.CheckShowSkipInLevel()));
+    }
+
+    [Fact]
     public void A_hero_who_never_stood_on_anything_returns_to_the_start()
     {
         using var arena = new Arena("m@~~/!...", "slider m right2 once");

@@ -105,6 +105,25 @@ public sealed class SteeringTests
         Assert.Equal(0, arena.Height, 0.02f);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void No_two_stars_in_a_row_ring_alike(int seed)
+    {
+        using var arena = new Arena("@************!", options: new() { Seed = seed });
+        string[] rings = [.. Enumerable.Range(1, 7).Select(n => $"Get{n}")];
+        var heard = new List<string>();
+        arena.Push(Right);
+        for (int left = 12; left > 0; left = arena.Hub.allTargetList.Count)
+        {
+            arena.Game.WaitUntil(() => arena.Hub.allTargetList.Count < left, 2);
+            heard.Add(rings.MaxBy(ring => SampleSound2D.sSoundKeys.GetValueOrDefault(ring))!);
+        }
+
+        Assert.Equal(12, heard.Count);
+        Assert.All(heard.Zip(heard.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
+    }
+
     [Fact]
     public void A_won_hero_keeps_its_footing_while_the_level_sways()
     {

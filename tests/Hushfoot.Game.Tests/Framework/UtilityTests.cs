@@ -27,6 +27,8 @@ public sealed class UtilityTests : IDisposable
         Assert.InRange(PithUtils.RandomIntNotRepeat(1, 2, [0, 1, 2]), 1, 2);
         Assert.All(Enumerable.Range(0, 10), _ => Assert.Equal("b", PithUtils.RandomListNotRepeat(["a", "b"], "a")));
         Assert.Equal("a", PithUtils.RandomListNotRepeat(["a"], "a"));
+        Assert.Equal(["a", "|b"], Enumerable.Range(0, 40).Select(_ => PithUtils.GetRandomString("a||||b")).Distinct().Order(StringComparer.Ordinal));
+        Assert.Equal("", PithUtils.GetRandomString(""));
     }
 
     [Fact]

@@ -2,11 +2,15 @@ namespace Hushfoot.Game.Tests;
 
 public sealed class GalleryTests
 {
-    [Theory]
-    [InlineData("english")]
+    [Fact]
+    public void EveryScreenCanBeReachedAndFitsItsTexts() => VisitAll("english");
+
+    [ChineseTheory]
     [InlineData("chinese")]
     [InlineData("chinesetraditional")]
-    public void EveryScreenCanBeReachedAndFitsItsTexts(string language)
+    public void EveryChineseScreenCanBeReachedAndFitsItsTexts(string language) => VisitAll(language);
+
+    private static void VisitAll(string language)
     {
         var gallery = new Gallery(new DriverOptions { Language = language });
 

@@ -55,6 +55,9 @@ public sealed class GameDesk : IDisposable
 
     public void Release() => Display.Xdotool("mouseup", 1);
 
+    /// <summary>Characters, whatever the keyboard's layout. Those that it lacks need <see cref="WindowManager.AddKeys"/>.</summary>
+    public void Type(string text) => Display.Xdotool("type", "--delay", 40, text);
+
     /// <summary>By their X names, such as "Escape".</summary>
     public void Keys(params string[] keys) => Display.Xdotool(["key", .. keys]);
 

@@ -6,10 +6,16 @@ internal static class Pictures
     /// <summary>From 0 to 1.</summary>
     public static float BrightnessAt(this PixelTexture picture, Vector2 point)
     {
+        var color = picture.ColorAt(point);
+        return (color.R + color.G + color.B) / 3;
+    }
+
+    public static Color ColorAt(this PixelTexture picture, Vector2 point)
+    {
         int x = (int)(point.X / Screen.Width * picture.Width);
         int y = (int)((1 - point.Y / Screen.Height) * picture.Height);
         var pixel = picture.Pixels.AsSpan((y * picture.Width + x) * 4);
-        return (pixel[0] + pixel[1] + pixel[2]) / (3f * byte.MaxValue);
+        return new Color(pixel[0] / 255f, pixel[1] / 255f, pixel[2] / 255f);
     }
 
     /// <summary>For each unit of an area, whether it is nearly white.</summary>

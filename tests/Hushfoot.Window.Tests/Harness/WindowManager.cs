@@ -11,6 +11,7 @@ internal sealed class WindowManager(VirtualDisplay display) : IDisposable
     private const int IconicState = 3;
     private const int ClientMessage = 33;
     private const int LongFormat = 32;
+    private const nint UnicodeKeys = 0x01000000;
 
     private readonly nint connection = XOpenDisplay(CString(display.Name));
 
@@ -26,6 +27,22 @@ internal sealed class WindowManager(VirtualDisplay display) : IDisposable
         byte[] setting = Encoding.ASCII.GetBytes($"Xft.dpi:\t{dots}\n");
         nint root = XDefaultRootWindow(connection);
         _ = XChangeProperty(connection, root, Atom("RESOURCE_MANAGER"), Atom("STRING"), 8, 0, setting, setting.Length);
+    }
+
+    /// <summary>
+    /// Puts characters on keys of their own, as a Chinese keyboard would. Otherwise xdotool lends a key for each one and
+    /// takes it back before the window may have read it.
+    /// </summary>
+    public void AddKeys(string characters)
+    {
+        _ = XDisplayKeycodes(connection, out int first, out int last);
+        nint map = XGetKeyboardMapping(connection, (byte)first, last - first + 1, out int perKey);
+        var free = Enumerable.Range(first, last - first + 1).Reverse()
+            .Where(key => Enumerable.Range(0, perKey).All(i => Marshal.ReadIntPtr(map, ((key - first) * perKey + i) * nint.Size) == 0));
+        foreach (var (key, character) in free.Zip(characters.EnumerateRunes()))
+            _ = XChangeKeyboardMapping(connection, key, 1, [UnicodeKeys | character.Value], 1);
+        _ = XFree(map);
+        _ = XSync(connection, 0);
     }
 
     public void AskToClose(nint window)
@@ -61,6 +78,21 @@ internal sealed class WindowManager(VirtualDisplay display) : IDisposable
 
     [DllImport(Library)]
     private static extern int XSendEvent(nint connection, nint window, int propagate, nint mask, nint[] message);
+
+    [DllImport(Library)]
+    private static extern int XDisplayKeycodes(nint connection, out int first, out int last);
+
+    [DllImport(Library)]
+    private static extern nint XGetKeyboardMapping(nint connection, byte first, int count, out int perKey);
+
+    [DllImport(Library)]
+    private static extern int XChangeKeyboardMapping(nint connection, int first, int perKey, nint[] keys, int count);
+
+    [DllImport(Library)]
+    private static extern int XFree(nint data);
+
+    [DllImport(Library)]
+    private static extern int XSync(nint connection, int discard);
 
     private nint Atom(string name) => XInternAtom(connection, CString(name), 0);
 }

@@ -1,7 +1,7 @@
 namespace Hushfoot.Window.Tests;
 
 /// <summary>A ball over a floor, three labels and two buttons. It logs what happens to it, for a test in another process to read.</summary>
-internal sealed class TestScene : Component
+internal sealed partial class TestScene : Component
 {
     public const string Name = "TestScene";
     public const string CaptureFile = "capture.png";
@@ -19,7 +19,9 @@ internal sealed class TestScene : Component
     public static void Register(ContentCatalog content) => content.AddScene(Name, () =>
     {
         BuildWorld();
-        BuildCanvas();
+        var canvas = BuildCanvas();
+        BuildEffects();
+        BuildKit(canvas);
         SceneObject.Create(Name).Add<TestScene>();
     });
 
@@ -28,8 +30,11 @@ internal sealed class TestScene : Component
         // A few pictures have been shown by then, however many frames each took.
         if (Time.FrameCount == 20)
             Log.Info($"ready in {Runtime.Current.Options.Language}");
+        if (Time.FrameCount == EffectsReadyFrame)
+            Log.Info(EffectsReady);
         if (Input.TypedText.Length > 0)
             Log.Info($"typed {Input.TypedText}");
+        ReportTheName();
         foreach (var key in Enum.GetValues<InputKey>().Where(Input.WasPressed))
             Log.Info($"key {key}");
     }
@@ -61,7 +66,7 @@ internal sealed class TestScene : Component
         ball.Add(new MeshRenderer(new Mesh(() => ShapeKit.Ball(BallRadius).Painted(0xFFE2C0))));
     }
 
-    private static void BuildCanvas()
+    private static SceneObject BuildCanvas()
     {
         var canvas = SceneObject.Create("Canvas").Add<Canvas>().Owner;
         Place(canvas, "English", EnglishLabel).Add(new Label { Text = "Quiet as a mouse", FontSize = 60 });
@@ -77,6 +82,7 @@ internal sealed class TestScene : Component
             Storage.Write(CaptureFile, Png.Encode(Runtime.Current.Stage.CaptureScreen()));
             Log.Info("captured");
         });
+        return canvas;
     }
 
     private static void AddButton(SceneObject canvas, string name, Rect area, Action clicked)

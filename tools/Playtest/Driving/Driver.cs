@@ -38,6 +38,12 @@ public sealed partial class Driver : IDisposable
 
     public DataFolder Storage { get; }
 
+    /// <summary>What answers the running launch's platform calls.</summary>
+    public DesktopHost Host { get; private set; } = null!;
+
+    /// <summary>The web addresses that the game has opened, in every launch.</summary>
+    public List<Uri> OpenedLinks { get; } = [];
+
     /// <summary>The game closed itself, as it does on the back key. Only the wall clock runs until a <see cref="Restart"/>.</summary>
     public bool HasQuit => Runtime.IsQuitRequested;
 
@@ -108,7 +114,8 @@ public sealed partial class Driver : IDisposable
             // A player's dice do not repeat after a restart either.
             Seed = unchecked(options.Seed + launches++ * 7919),
         };
-        var runtime = Launcher.Launch(runtimeOptions, options.BootScene);
+        Host = new DesktopHost { Browser = OpenedLinks.Add };
+        var runtime = Launcher.Launch(runtimeOptions, options.BootScene, Host);
         options.Window?.Attach(runtime);
         return runtime;
     }

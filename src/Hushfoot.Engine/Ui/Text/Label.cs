@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Hushfoot.Engine;
 
 /// <summary>Text in a rectangle. It is measured only when something asks, so setting it is cheap.</summary>
@@ -29,6 +31,10 @@ public sealed class Label : Graphic
 
     /// <summary>Above zero, a layout makes the rectangle as wide as the text, up to this.</summary>
     public float MaxHuggingWidth { get; set; }
+
+    /// <summary>Whether the fonts on this machine can show every character of a text.</summary>
+    public static bool HasFontsFor(string text) =>
+        text.EnumerateRunes().All(character => Rune.IsControl(character) || !Fonts.GlyphOf(character).IsMissing);
 
     /// <summary>The text does not fit its rectangle, even at its smallest.</summary>
     public bool Overflows => Block.Overflows;

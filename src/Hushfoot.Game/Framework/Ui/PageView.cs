@@ -44,6 +44,7 @@ public sealed class PageView : Component, IDragListener
         mToggleList = [.. toggleGroup.Owner.Children.Select(child => child.Get<Toggle>())];
         if (mToggleList.Count > 0)
             mToggleList[0].IsOn = true;
+        scrollMoveSpeed = 1;
         if (count > 0)
             InitManager(count, 0, false);
     }

@@ -9,6 +9,8 @@ public sealed class GuardianLine : Component
     {
         linerender ??= Owner.Get<LineRenderer>();
         linerender.SetPoints([.. poslist]);
-        linerender.IsLoop = isloop;
+
+        // Closing a path of two points would fold the line back onto itself, which leaves it no width.
+        linerender.IsLoop = isloop && poslist.Count > 2;
     }
 }

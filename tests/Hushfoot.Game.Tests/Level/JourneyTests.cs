@@ -1,0 +1,101 @@
+using static Hushfoot.Game.LevelManager;
+
+namespace Hushfoot.Game.Tests;
+
+// Whole runs of the shipped game, played with the stick from a fresh save. Until the start overlays exist, the route
+// follower resumes the level when its first touch lands.
+public sealed class JourneyTests
+{
+    private static readonly Dictionary<string, object> BonusTaken = new() { ["dayBouns2027-01-04"] = 1 };
+
+    private static LevelManager Hub => LevelManager.Instance;
+
+    private static EnergyMangager Lives => EnergyMangager.Instance;
+
+    [Fact]
+    public void One_life_pays_for_a_big_level_whose_stars_follow_the_hero_through_all_four_sub_levels()
+    {
+        using var game = new Driver(new() { Preferences = BonusTaken });
+        int finished = 0;
+        game.WaitForLevel();
+        EventManager.Instance.AddListener(GameEvent.GAME_EVENT_FINISHED_LEVEL, () => finished++);
+
+        int stars = 0;
+        for (int subLevel = 1; subLevel <= SubLevelCount; subLevel++)
+        {
+            game.WaitForLevel();
+            game.Step(2);
+            Assert.Equal((stars, 1f), (Hub.player!.Followers.Count, Time.Scale));
+            stars += Hub.allTargetList.Count;
+            game.Play();
+            Assert.Equal((stars, 19), (Hub.GetBigLevelGetCoin(), Lives.GetEnergyCount()));
+        }
+
+        // The coin reward of the in-level screen takes it from here.
+        game.Wait(2);
+        Assert.Equal((1, 1, "1_4"), (finished, Hub.GetCurrentBigLevel(), Hub.GetCurrentShowLevel()));
+    }
+
+    [Fact]
+    public void A_retry_starts_the_big_level_over_in_its_colours_and_costs_a_life_again()
+    {
+        // The developer's key does what the fail screen's retry does.
+        using var game = new Driver(new() { Preferences = BonusTaken, IsDev = true });
+        game.WaitForLevel();
+        int theme = Hub.GetCurrentColorIndex();
+        game.Play();
+        game.WaitForLevel();
+
+        game.Key(InputKey.F5);
+        game.WaitUntil(() => Hub.m_isRestart && Hub.isPause && !LoadingScene.Loading && !Hub.isLevelLoading);
+        Assert.Equal(("1_1", theme, 1f, 19), (Hub.GetCurrentShowLevel(), Hub.GetCurrentColorIndex(), Hub.retryCount, Lives.GetEnergyCount()));
+        Assert.Equal(0, Hub.GetBigLevelGetCoin());
+
+        // Failures count towards a skip only until the next sub level is reached.
+        game.Play();
+        game.WaitForLevel();
+        Assert.Equal(("1_2", 18, 0f), (Hub.GetCurrentShowLevel(), Lives.GetEnergyCount(), Hub.retryCount));
+    }
+
+    [Fact]
+    public void The_endless_run_plays_its_cycle_and_keeps_counting_the_big_levels()
+    {
+        using var game = new Driver(new()
+        {
+            Preferences = new(BonusTaken) { ["CurrentBigLevel"] = MAX_LEVEL + 1, ["CurrentShowBigLevel"] = 50 },
+        });
+        game.WaitForLevel();
+        Assert.Equal((Hub.mEndlessLevelList[0], "50_1"), (Hub.LoadedLevel, Hub.GetCurrentShowLevel()));
+
+        game.Play();
+        game.WaitForLevel();
+
+        Assert.Equal((Hub.mEndlessLevelList[1], "50_2", 19), (Hub.LoadedLevel, Hub.GetCurrentShowLevel(), Lives.GetEnergyCount()));
+        Assert.Equal(MAX_LEVEL + 1, Hub.GetCurrentBigLevel());
+    }
+
+    [Fact]
+    public void A_challenge_costs_no_life_wears_its_own_colours_and_reports_how_long_it_took()
+    {
+        using var game = new Driver(new() { Preferences = BonusTaken });
+        game.WaitForLevel();
+        game.Wait(65);
+
+        // What the challenge button does.
+        Hub.SetGameMode(GameMode.ChallengeMode);
+        ReloadScene();
+
+        for (int subLevel = 1; subLevel <= 2; subLevel++)
+        {
+            game.WaitForLevel();
+            Assert.Equal(($"day1_{subLevel}", ChallengeTheme), (Hub.GetCurrentShowLevel(), Hub.GetCurrentColorIndex()));
+            game.Wait(1.5);
+            game.Play();
+
+            // The time that is reported counts from the sub level's load, not from the game's start.
+            Assert.InRange(Hub.totalUseTime, 1.5f, 60);
+        }
+
+        Assert.Equal(20, Lives.GetEnergyCount());
+    }
+}

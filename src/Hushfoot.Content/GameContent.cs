@@ -22,6 +22,8 @@ public static class GameContent
         CosmeticPreviews.Register(catalog);
         HudContent.Register(catalog);
         LevelScreenContent.Register(catalog);
+        IdleTemplates.Register(catalog);
+        IdleSceneContent.Register(catalog);
         return catalog;
     }
 }

@@ -105,7 +105,7 @@ internal static class IdleSceneContent
     private static void AddSkyConstellations(SceneObject root)
     {
         root.IsActive = false;
-        var sky = root.AddChild("sky", new Vector3(0, 12, 18));
+        var sky = root.AddChild("sky", new Vector3(0, 7, 9));
         sky.LocalEuler = new Vector3(-35, 0, 0);
         for (int number = 1; number <= Constellations.All.Count; number++)
         {

@@ -29,6 +29,9 @@ public sealed partial class IdleManager : Singleton<IdleManager>
     /// <summary>Often enough that a crash loses only a moment of play.</summary>
     private const float SaveInterval = 5;
 
+    /// <summary>More wall-clock time than this beyond the frames since the last save was spent asleep.</summary>
+    private const float SleepSeconds = 60;
+
     private float METEOR_SHOWER_CREATETIME = 0.05f;
 
     public bool IsInIdleScene;
@@ -85,16 +88,25 @@ public sealed partial class IdleManager : Singleton<IdleManager>
             AddGroundMoney(CreateInGroundMoney(Time.UnscaledDeltaTime));
         sinceSave += Time.UnscaledDeltaTime;
         if (sinceSave >= SaveInterval)
-            SaveAllProperty();
+            Keep();
     }
 
     protected override void OnApplicationPause(bool isPaused)
     {
         if (isPaused)
-            SaveAllProperty();
+            Keep();
         else
             BookTimeAway();
     }
 
-    protected override void OnApplicationQuit() => SaveAllProperty();
+    protected override void OnApplicationQuit() => Keep();
+
+    /// <summary>Saves; a wall clock that ran far ahead of the frames meant a machine asleep, and that time is booked as away.</summary>
+    private void Keep()
+    {
+        if (AwaySeconds() > sinceSave + SleepSeconds)
+            BookTimeAway();
+        else
+            SaveAllProperty();
+    }
 }

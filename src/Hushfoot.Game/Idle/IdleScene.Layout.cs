@@ -176,7 +176,9 @@ public sealed partial class IdleScene
 
         // Neighbouring cells along the spiral alternate.
         string material = GroundMaterialPath + (index % 2 == 0 ? "1" : "2");
-        ground.Get<MeshRenderer>("cube").Material = Resources.Load<Material>(material);
+        var look = ground.Get<MeshRenderer>("cube");
+        look.Material = Resources.Load<Material>(material);
+        look.Color = Color.White;
     }
 
     private void CreateOneWall(Vector3 pos, bool ani)

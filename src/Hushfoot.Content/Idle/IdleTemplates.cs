@@ -9,8 +9,10 @@ internal static class IdleTemplates
     public const string PlayerPath = Prefabs + "IdlePlayer";
     public const string StarLinePath = Prefabs + "Idle/starLine";
 
-    /// <summary>A fence block reaches from the skirt below the floor to just under a wall's height above it.</summary>
-    private const float FenceHeight = 2.9f;
+    /// <summary>A fence block reaches from the skirt below the floor to a low rail that the hero shows over.</summary>
+    private const float FenceHeight = 2.4f;
+
+    private const float FenceMiddle = 0.8f;
 
     private const float ChipRadius = 0.35f;
     private const float PigRadius = 0.45f;
@@ -36,8 +38,8 @@ internal static class IdleTemplates
     private static void FenceBlock(SceneObject root)
     {
         root.Tag = Tags.Wall;
-        root.Add(new BoxCollider { Size = new Vector3(1, FenceHeight, 1), Center = new Vector3(0, 0.95f, 0) });
-        var block = root.AddChild("block", new Vector3(0, 0.95f, 0));
+        root.Add(new BoxCollider { Size = new Vector3(1, FenceHeight, 1), Center = new Vector3(0, FenceMiddle, 0) });
+        var block = root.AddChild("block", new Vector3(0, FenceMiddle, 0));
         block.Add(new MeshRenderer(Fence) { Footprint = Footprint.Wall, Color = 0xB8A8F0 });
         block.AddChild("cap", new Vector3(0, FenceHeight / 2, 0)).Add(new MeshRenderer(FenceCap) { Color = 0xFFFFFF });
     }

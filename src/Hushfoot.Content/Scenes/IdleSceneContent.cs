@@ -11,11 +11,14 @@ internal static class IdleSceneContent
     private const float Pitch = 55;
     private const float Distance = 47;
 
+    /// <summary>The water reaches a little past the fence however large the ground grows.</summary>
+    private const float WaterHalfWidth = 1.3f;
+
     /// <summary>The night of the moonlit palette.</summary>
     private static readonly (Color Top, Color Middle, Color Bottom) Night = (0x0A1240, 0x1C4590, 0x74DCD8);
 
-    private static readonly Mesh WaterSlab = new(() => ShapeKit.Box(2, 1, 2, 0.05f));
-    private static readonly Mesh Skirt = new(() => ShapeKit.Box(2.1f, 7, 2.1f, 0.3f).Painted(Paints.Soft(0x2A2470), Paints.Soft(0x5248A6)));
+    private static readonly Mesh WaterSlab = new(() => ShapeKit.Box(2 * WaterHalfWidth, 1, 2 * WaterHalfWidth, 0.05f));
+    private static readonly Mesh Skirt = new(() => ShapeKit.Box(2.7f, 7, 2.7f, 0.3f).Painted(Paints.Soft(0x241E5E), Paints.Soft(0x5248A6)));
     private static readonly Mesh Fall = new(() => ShapeKit.Box(0.8f, 16, 0.3f, 0.1f));
 
     public static void Register(ContentCatalog catalog) => catalog.AddScene(IdleScene.SceneName, Build);
@@ -71,9 +74,11 @@ internal static class IdleSceneContent
         water.AddChild("skirt", new Vector3(0, -3.3f, 0)).Add(new MeshRenderer(Skirt) { CastsShadow = false });
         foreach (string side in (string[])["leftWaterFall", "rightWaterFall"])
         {
-            var fall = ground.AddChild(side);
+            var holder = ground.AddChild(side);
+            holder.Add(new WaterFallEdge { waterHalfWidth = WaterHalfWidth });
+            var fall = holder.AddChild("fall");
             fall.AddChild("sheet", new Vector3(0, -6.7f, 0)).Add(new MeshRenderer(Fall) { Material = Material.Water, Color = 0x8FE0FF, CastsShadow = false });
-            fall.AddChild("mist", new Vector3(0, 1.2f, 0)).Add(new ParticleSystem
+            fall.AddChild("mist", new Vector3(0, 0.9f, -0.2f)).Add(new ParticleSystem
             {
                 IsLooping = true,
                 Rate = 14,
@@ -105,8 +110,8 @@ internal static class IdleSceneContent
     private static void AddSkyConstellations(SceneObject root)
     {
         root.IsActive = false;
-        var sky = root.AddChild("sky", new Vector3(0, 7, 9));
-        sky.LocalEuler = new Vector3(-35, 0, 0);
+        var sky = root.AddChild("sky", new Vector3(0, -3, 9));
+        sky.LocalEuler = new Vector3(55, 0, 0);
         for (int number = 1; number <= Constellations.All.Count; number++)
         {
             var figure = sky.AddChild(number.ToString(CultureInfo.InvariantCulture));
@@ -130,9 +135,11 @@ internal static class IdleSceneContent
     /// <summary>Stars twinkling behind the world and a moon low over its far edge.</summary>
     private static void AddNightSky(SceneObject root)
     {
-        root.AddChild("stars", new Vector3(0, 10, 30)).Add(Glints.Twinkles(new Vector3(60, 24, 4), rate: 30, size: 0.5f));
-        var moon = root.AddChild("moon", new Vector3(-9, 16, 34));
-        moon.Add(new SpriteRenderer { Shape = SpriteShape.Disc, HalfSize = new Vector2(2.2f), Color = 0xFFF6DC });
-        moon.Add(SpriteRenderer.Glow(7, 0xBFD8FF, 0.35f));
+        var stars = root.AddChild("stars", new Vector3(0, -22, 24));
+        stars.LocalEuler = new Vector3(55, 0, 0);
+        stars.Add(Glints.Twinkles(new Vector3(60, 50, 2), rate: 40, size: 0.6f));
+        var moon = root.AddChild("moon", new Vector3(-8, -14, 30));
+        moon.Add(new SpriteRenderer { Shape = SpriteShape.Disc, HalfSize = new Vector2(1.7f), Color = Color.Hex(0xFFE9C4, 0.92f) });
+        moon.Add(SpriteRenderer.Glow(6, 0x9CB8FF, 0.3f));
     }
 }

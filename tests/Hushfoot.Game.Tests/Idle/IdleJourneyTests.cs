@@ -93,4 +93,63 @@ public sealed class IdleJourneyTests
     [InlineData(1682, new[] { 0f, 0f })]
     public void TheSpiralWalksRingByRing(int cell, float[] expected) =>
         Assert.Equal(new Vector3(expected[0], 0, expected[1]), IdleScene.GetPosByIndex(cell));
+
+    [Fact]
+    public void AStageUpgradeRaisesOneCellAndMovesTheFence()
+    {
+        using var game = new Driver(Unlocked());
+        Enter(game);
+        var scene = Scenes.Get("IdleScene").Get<IdleScene>();
+        Assert.Equal(new Rect(-1, -1, 2, 2), scene.mGroundRect);
+        Assert.Equal(16, Walls());
+
+        IdleManager.Instance.UpgradeSkill(IdleManager.IdleSkillType.StageLevel, 0);
+        game.Wait(1);
+        Assert.Equal(new Rect(-1, -1, 3, 2), scene.mGroundRect);
+        Assert.Equal(20, Walls());
+        Assert.Equal(10, IdleManager.Instance.allGroundPos.Count);
+        Assert.Equal(3, IdleManager.Instance.emptyGroundList.Count(cell => cell == 10) + IdleManager.Instance.useGroundList.Count(cell => cell == 10));
+
+        static int Walls() => Scenes.Get("IdleScene/Game/Rotate/Current/Static").Children.Count(child => child.Name == "IdleGroundLongEdge");
+    }
+
+    [Fact]
+    public void ACollectorBoughtInTheSceneJoinsAtOnce()
+    {
+        using var game = new Driver(Unlocked(("CurrentShowBigLevel", 12)));
+        Enter(game);
+        Assert.Null(Scenes.Find(IdleAutoCollector.ObjectName(2)));
+        IdleManager.Instance.UpgradeSkill(IdleManager.IdleSkillType.AutoCollectLevel, 2);
+        game.Wait(0.1);
+        Assert.NotNull(Scenes.Find(IdleAutoCollector.ObjectName(2)));
+        Assert.Equal(1, IdleManager.Instance.GetAutoCollectorLevel(2));
+    }
+
+    [Fact]
+    public void ACaughtPigStoresABoxAndTheNextOneWaitsLonger()
+    {
+        using var game = new Driver(Unlocked());
+        Enter(game);
+        var scene = Scenes.Get("IdleScene").Get<IdleScene>();
+        game.WaitUntil(() => Scenes.Find("pig")?.Find<IdlePigBox>() is { canCollect: true }, 40);
+
+        var hero = Scenes.Get("IdleScene/Player");
+        var centre = game.FreePoint();
+        game.Press(centre);
+        for (int step = 0; step < 600 && IdleManager.Instance.GetBoxCount() == 0; step++)
+        {
+            if (Scenes.Find("pig") is not { } pig)
+                break;
+            var toward = pig.Position - hero.Position;
+            var stick = Vector2.Normalize(new Vector2(toward.X, toward.Z) + new Vector2(1e-3f));
+            game.Move(centre + stick * 120);
+            game.Wait(0.1);
+        }
+
+        game.Release();
+        Assert.Equal(1, IdleManager.Instance.GetBoxCount());
+        Assert.True(IdleManager.Instance.GetBoxMoney(1) > 0);
+        Assert.False(scene.isPigBoxShow);
+        Assert.InRange(scene.NextPigBoxTime, 40, 45);
+    }
 }

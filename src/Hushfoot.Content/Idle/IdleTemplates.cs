@@ -32,6 +32,7 @@ internal static class IdleTemplates
         .AddTemplate(PlayerPath, Hero)
         .AddTemplate(StarLinePath, StarLine)
         .AddTemplate(IdleRainFly.TemplatePath, RainFly)
+        .AddTemplate(StartGameBtn.TemplatePath, BackToLevels)
         .AddTemplate(CoinUI.FlyChipPath, root => FlyingIcon(root, "chip"))
         .AddTemplate(CoinUI.FlyPigPath, root => FlyingIcon(root, "gift"));
 
@@ -88,6 +89,15 @@ internal static class IdleTemplates
         trail.LocalEuler = new Vector3(0, 0, 30);
         root.Add(new Animator(null, Path(1, -460, 360, 460, 120), Path(2, 460, 300, -460, 60), Path(3, -460, 100, 460, 380)));
         root.Add<IdleRainFly>();
+    }
+
+    /// <summary>Back to the levels, showing which one waits.</summary>
+    private static void BackToLevels(SceneObject root)
+    {
+        var button = UiKit.Button(root, "Start", Tone.Gold, ButtonShape.Large, new Vector2(0, 70), new Vector2(260, 84), UiKit.Bottom);
+        UiKit.IconOn(button, "Icon", "play", 44, new Vector2(-84, 0));
+        UiKit.Caption(button, "ui:LevelText", TextStyle.Hint, new Vector2(22, 0), 170);
+        button.Owner.Add<StartGameBtn>();
     }
 
     private static Clip Path(int number, float fromX, float fromY, float toX, float toY) =>

@@ -51,6 +51,9 @@ public sealed partial class IdleScene : Component
         idle.allGroundPos.Clear();
         CoinUI.ShowCoinUI().ShowChips();
 
+        // The scene has its own way back; the level scene brings the bar back.
+        Scenes.Find("Canvas2")?.FindInChildren<DownButtonLayer>()?.Hide();
+
         staticParentGo = Scenes.Get("IdleScene/Game/Rotate/Current/Static");
         moveParentGo = Scenes.Get("IdleScene/Game/Rotate/Current/Move");
         chipParentGo = Scenes.Get("IdleScene/Game/Rotate/Current/ChipLayer");

@@ -28,7 +28,14 @@ public sealed class IdleJourneyTests
         Assert.True(IdleManager.Instance.GetTotalMoney() > before);
         game.Wait(3);
         Assert.True(IdleManager.Instance.useGroundList.Count > 0);
-        Assert.Equal("1", Preferences.GetInt(IdleManager.SceneUnlockKey).ToString(CultureInfo.InvariantCulture));
+        Assert.Equal(1, Preferences.GetInt(IdleManager.SceneUnlockKey));
+
+        double earned = IdleManager.Instance.GetTotalMoney();
+        game.Tap("StartGameBtn/Start");
+        game.WaitForLevel();
+        Assert.Equal(StartGameBtn.LevelSceneName, Scenes.ActiveName);
+        Assert.False(IdleManager.Instance.IsInIdleScene);
+        Assert.Equal(earned, IdleManager.Instance.GetTotalMoney());
     }
 
     [Fact]

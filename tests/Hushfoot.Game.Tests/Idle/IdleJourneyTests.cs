@@ -159,4 +159,22 @@ public sealed class IdleJourneyTests
         Assert.False(scene.isPigBoxShow);
         Assert.InRange(scene.NextPigBoxTime, 40, 45);
     }
+
+    [Fact]
+    public void ATappedShowerOfferRainsChipsThatCollectThemselvesOnAFullGround()
+    {
+        using var game = new Driver(Unlocked());
+        Enter(game);
+        game.WaitUntil(() => game.CanTap("Rain"), 50);
+        double before = IdleManager.Instance.GetTotalMoney();
+        game.Tap("Rain");
+        Assert.True(IdleManager.Instance.IsMeteorShowerNow());
+        var scene = Scenes.Get("IdleScene").Get<IdleScene>();
+        Assert.InRange(scene.NextRainFlyTime, IdleScene.RAIN_AFTERVIDEO_WAIT_TIME - 0.1f, IdleScene.RAIN_AFTERVIDEO_WAIT_TIME);
+
+        // Nine cells hold 27 chips; the shower brings 54 and takes up old ones to make room.
+        game.Wait(5);
+        Assert.True(IdleManager.Instance.GetTotalMoney() - before >= 2 * 20);
+        Assert.Equal(27, IdleManager.Instance.useGroundList.Count + IdleManager.Instance.emptyGroundList.Count);
+    }
 }

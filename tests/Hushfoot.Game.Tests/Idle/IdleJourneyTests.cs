@@ -177,4 +177,16 @@ public sealed class IdleJourneyTests
         Assert.True(IdleManager.Instance.GetTotalMoney() - before >= 2 * 20);
         Assert.Equal(27, IdleManager.Instance.useGroundList.Count + IdleManager.Instance.emptyGroundList.Count);
     }
+
+    [Fact]
+    public void TheGroundShowsTheConstellationOfTheWornCompanion()
+    {
+        using var game = new Driver(Unlocked());
+        Enter(game);
+        var ground = Scenes.Get("IdleScene/starInGround");
+        GameManager.Instance.SetCurrentItemNo(GameManager.ClothType.idleAutoCollect, 5);
+        Assert.Equal(["constellation5"], ground.Children.Where(child => child.IsActive).Select(child => child.Name));
+        GameManager.Instance.SetCurrentItemNo(GameManager.ClothType.idleAutoCollect, -1);
+        Assert.DoesNotContain(ground.Children, child => child.IsActive);
+    }
 }

@@ -18,6 +18,18 @@ public sealed class IdleJourneyTests
     }
 
     [Fact]
+    public void TheIslandStaysLockedUntilBigLevelThreeIsPassed()
+    {
+        using var game = new Driver(new DriverOptions { Preferences = { ["CurrentShowBigLevel"] = 3 } });
+        game.WaitForLevel();
+        Assert.True(Scenes.Get("IdleBtn/Lock").IsActiveInHierarchy);
+        game.Tap("IdleBtn");
+        game.Wait(1);
+        Assert.NotEqual(IdleScene.SceneName, Scenes.ActiveName);
+        Assert.Equal(0, Preferences.GetInt(IdleManager.SceneUnlockKey));
+    }
+
+    [Fact]
     public void WalkingOverChipsPaysThemAndTheGroundFillsAgain()
     {
         using var game = new Driver(Unlocked());

@@ -24,7 +24,7 @@ internal static class SettingTemplates
         UiKit.IconOn(gear, "Icon", "gear", 36);
         setting.Add<SettingUI>();
 
-        var share = UiKit.Button(screen, "ShareBtn", Tone.Violet, ButtonShape.Small, new Vector2(-46, -106), new Vector2(56, 56), UiKit.TopRight);
+        var share = UiKit.Button(screen, "ShareBtn", Tone.Violet, ButtonShape.Small, new Vector2(-112, -40), new Vector2(56, 56), UiKit.TopRight);
         UiKit.IconOn(share, "Icon", "camera", 34);
         share.Owner.Add<ShareBtn>();
     }

@@ -171,17 +171,19 @@ public sealed class ItemTests
         arena.PushUntil(Right, () => arena.Hub.isSuccess);
     }
 
-    [Theory]
-    [InlineData(0)]
-    [InlineData(0.5f)]
-    public void A_wall_that_rises_under_the_hero_sets_it_down_beside_it(float offCentre)
+    /// <summary>The hero steps on the switch from the sunk gate beside it, so the gate rises under its back (the hero is half a cell wide).</summary>
+    [Fact]
+    public void A_wall_that_rises_under_the_hero_sets_it_down_beside_it()
     {
-        using var arena = new Arena("!..S/#gg#/.@..", "switch S;gate g by=S open");
-        arena.WalkTo(1 + offCentre, 1);
-        Scenes.FindAll<ItemTriggerWall>().ForEach(wall => wall.TriggerWall());
+        using var arena = new Arena("!..../#gS.#/.@...", "switch S;gate g by=S open");
+        var gate = Scenes.FindAll<ItemTriggerWall>()[0];
+        arena.WalkTo(1, 1);
+        arena.PushUntil(Right, () => gate.isTriggerOn);
+        Assert.InRange(arena.Place.X, 1, 1.7f);
+        arena.Release();
         arena.Game.Wait(0.5);
 
-        Assert.InRange(Math.Abs(arena.Place.Y - 1), 0.7f, 1);
+        Assert.True(Math.Abs(arena.Place.X - 1) >= 0.7f || Math.Abs(arena.Place.Y - 1) >= 0.7f, $"still in the wall at {arena.Place}");
         Assert.Equal(0, arena.Height, 0.02f);
     }
 

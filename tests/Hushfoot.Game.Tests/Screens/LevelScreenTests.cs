@@ -98,15 +98,13 @@ public sealed class LevelScreenTests
     {
         var options = Fresh;
         (options.Preferences["CurrentShowBigLevel"], options.Preferences["ChallengeModeUnlock"]) = (9, 1);
+        options.Preferences["UNLOCKED_ITEM"] = Saves.GiftsToLevelEight;
         using var game = new Driver(options);
         game.WaitForLevel();
         game.Tap("DownButtonLayer/Daily");
         game.WaitUntil(() => Hub.GetGameMode() == LevelManager.GameMode.ChallengeMode && !LoadingScene.Loading);
         for (int subLevel = 1; subLevel <= LevelManager.ChallengeSubLevelCount; subLevel++)
             game.Play();
-
-        // The save skips the first big levels, so their level gifts are due and one is announced first.
-        GiftCard.Close(game);
         game.WaitUntil(() => game.CanTap("ChallengeLayer/Get") && game.State().TextOf("GetLayer/CoinNum") is not null);
         var (collected, lives) = (Hub.bigLevelCoinGet, Lives);
         Assert.Equal($"+{collected}", game.State().TextOf("GetLayer/CoinNum"));

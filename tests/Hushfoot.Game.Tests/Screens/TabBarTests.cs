@@ -12,6 +12,7 @@ public sealed class TabBarTests
         ["CurrentShowBigLevel"] = 9,
         ["ChallengeModeUnlock"] = 1,
         ["ChallengeModeUnlockNew"] = 1,
+        ["UNLOCKED_ITEM"] = Saves.GiftsToLevelEight,
     };
 
     [Fact]
@@ -43,9 +44,6 @@ public sealed class TabBarTests
 
         for (int subLevel = 0; subLevel < LevelManager.ChallengeSubLevelCount; subLevel++)
             game.Play();
-
-        // The save skips the first big levels, so their level gifts are due and one is announced first.
-        GiftCard.Close(game);
         game.TapWhenReady("ChallengeLayer/Get");
         game.WaitUntil(() => LevelManager.Instance.GetGameMode() == LevelManager.GameMode.NormalMode && !LoadingScene.Loading);
         game.WaitForLevel();

@@ -105,13 +105,15 @@ internal sealed class LevelScreensFamily : GalleryFamily
     {
         var options = Saved();
         (options.Preferences["CurrentShowBigLevel"], options.Preferences["ChallengeModeUnlock"]) = (9, 1);
+
+        // A player past level 8 owns its level gifts, whose card would otherwise come first.
+        options.Preferences["UNLOCKED_ITEM"] = ",idleautocollect1,scarf3,body2,hat3,";
         using var game = gallery.Launch(options);
         game.WaitForLevel();
         game.Tap("DownButtonLayer/Daily");
         game.WaitUntil(() => LevelManager.Instance.GetGameMode() == LevelManager.GameMode.ChallengeMode && !LoadingScene.Loading);
         for (int subLevel = 1; subLevel <= LevelManager.ChallengeSubLevelCount; subLevel++)
             game.Play();
-        game.TapWhenReady("GetItemPopup/Window/Close");
         game.WaitUntil(() => game.CanTap("ChallengeLayer/Get"));
         game.Wait(0.6);
         gallery.Shot(game, "challenge");

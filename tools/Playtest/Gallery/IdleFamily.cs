@@ -20,8 +20,15 @@ internal sealed class IdleFamily : GalleryFamily
         {
             Preferences = new(Gallery.GiftTaken)
             {
-                ["CurrentShowBigLevel"] = 40, ["IdleSceneUnlock"] = 1, ["Idle_StageLevel"] = 30, ["Idle_MoneyInGround"] = "60",
-                ["Idle_TotalMoney"] = "4200", ["currentidleAutoCollect"] = 4, ["Idle_AutoCollectLevel1"] = 3, ["Idle_AutoCollectLevel4"] = 1, ["Idle_AutoCollectLevel7"] = 2,
+                ["CurrentShowBigLevel"] = 40,
+                ["IdleSceneUnlock"] = 1,
+                ["Idle_StageLevel"] = 30,
+                ["Idle_MoneyInGround"] = "60",
+                ["Idle_TotalMoney"] = "4200",
+                ["currentidleAutoCollect"] = 4,
+                ["Idle_AutoCollectLevel1"] = 3,
+                ["Idle_AutoCollectLevel4"] = 1,
+                ["Idle_AutoCollectLevel7"] = 2,
             },
         };
         using (var game = gallery.Launch(grown))

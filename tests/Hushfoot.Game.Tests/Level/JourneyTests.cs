@@ -2,8 +2,7 @@ using static Hushfoot.Game.LevelManager;
 
 namespace Hushfoot.Game.Tests;
 
-// Whole runs of the shipped game, played with the stick from a fresh save. Until the start overlays exist, the route
-// follower resumes the level when its first touch lands.
+// Whole runs of the shipped game, played with the stick from a fresh save: each sub level starts with a drag on its overlay.
 public sealed class JourneyTests
 {
     private static readonly Dictionary<string, object> BonusTaken = new() { ["dayBouns2027-01-04"] = 1 };
@@ -39,15 +38,16 @@ public sealed class JourneyTests
     [Fact]
     public void A_retry_starts_the_big_level_over_in_its_colours_and_costs_a_life_again()
     {
-        // The developer's key does what the fail screen's retry does.
-        using var game = new Driver(new() { Preferences = BonusTaken, IsDev = true });
+        using var game = new Driver(new() { Preferences = BonusTaken });
         game.WaitForLevel();
         int theme = Hub.GetCurrentColorIndex();
         game.Play();
-        game.WaitForLevel();
+        game.Follow(LevelScreenTests.IntoThePatrol);
+        game.WaitUntil(() => Hub.isDie, 15);
 
-        game.Key(InputKey.F5);
-        game.WaitUntil(() => Hub.m_isRestart && Hub.isPause && !LoadingScene.Loading && !Hub.isLevelLoading);
+        game.TapWhenReady("Retry");
+        game.WaitForLevel();
+        Assert.True(Hub.m_isRestart);
         Assert.Equal(("1_1", theme, 1f, 19), (Hub.GetCurrentShowLevel(), Hub.GetCurrentColorIndex(), Hub.retryCount, Lives.GetEnergyCount()));
         Assert.Equal(0, Hub.GetBigLevelGetCoin());
 
@@ -77,13 +77,16 @@ public sealed class JourneyTests
     [Fact]
     public void A_challenge_costs_no_life_wears_its_own_colours_and_reports_how_long_it_took()
     {
-        using var game = new Driver(new() { Preferences = BonusTaken });
+        // Past level 8 the daily tab is open, and its level gifts are owned.
+        using var game = new Driver(new()
+        {
+            Preferences = new(BonusTaken) { ["CurrentShowBigLevel"] = 9, ["ChallengeModeUnlock"] = 1, ["UNLOCKED_ITEM"] = Saves.GiftsToLevelEight },
+        });
         game.WaitForLevel();
         game.Wait(65);
 
-        // What the challenge button does.
-        Hub.SetGameMode(GameMode.ChallengeMode);
-        ReloadScene();
+        game.Tap("DownButtonLayer/Daily");
+        game.WaitUntil(() => Hub.GetGameMode() == GameMode.ChallengeMode && !LoadingScene.Loading);
 
         for (int subLevel = 1; subLevel <= 2; subLevel++)
         {

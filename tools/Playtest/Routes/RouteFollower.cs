@@ -125,8 +125,6 @@ internal sealed class RouteFollower
 
     private void Step()
     {
-        if (hub.isPause && Scenes.Find("HomePanel") is null && Scenes.Find("SuccessPanel") is null)
-            hub.LevelResume();
         game.Step();
         Stepped?.Invoke();
         if (hub.isSuccess)

@@ -14,9 +14,12 @@ public sealed class JourneyTests
     [Fact]
     public void One_life_pays_for_a_big_level_whose_stars_follow_the_hero_through_all_four_sub_levels()
     {
-        using var game = new Driver(new() { Preferences = BonusTaken });
+        // A fresh save: the day's gift comes first.
+        using var game = new Driver();
+        game.TapWhenReady("get");
         int finished = 0;
         game.WaitForLevel();
+        Assert.Equal(30, GameManager.Instance.GetCoin());
         EventManager.Instance.AddListener(GameEvent.GAME_EVENT_FINISHED_LEVEL, () => finished++);
 
         int stars = 0;
@@ -30,9 +33,19 @@ public sealed class JourneyTests
             Assert.Equal((stars, 19), (Hub.GetBigLevelGetCoin(), Lives.GetEnergyCount()));
         }
 
-        // The coin reward of the in-level screen takes it from here.
         game.Wait(2);
         Assert.Equal((1, 1, "1_4"), (finished, Hub.GetCurrentBigLevel(), Hub.GetCurrentShowLevel()));
+
+        // The first big level's gift is announced over the reward, which waits for it.
+        GiftCard.Close(game);
+        game.TapWhenReady("GetCoin/No");
+        game.WaitForLevel();
+        int coins = 30 + stars;
+        Assert.Equal(("2_1", coins), (Hub.GetCurrentShowLevel(), GameManager.Instance.GetCoin()));
+
+        game.Restart();
+        game.WaitForLevel();
+        Assert.Equal(("2_1", coins, 19), (Hub.GetCurrentShowLevel(), GameManager.Instance.GetCoin(), Lives.GetEnergyCount()));
     }
 
     [Fact]

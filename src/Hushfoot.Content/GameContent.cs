@@ -23,6 +23,8 @@ public static class GameContent
         HudContent.Register(catalog);
         LevelScreenContent.Register(catalog);
         LevelMissionBannerTemplate.Register(catalog);
+        WishTemplates.Register(catalog);
+        CoinGiftTemplates.Register(catalog);
         return catalog;
     }
 }

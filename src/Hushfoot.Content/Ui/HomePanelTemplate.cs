@@ -28,6 +28,7 @@ internal static class HomePanelTemplate
         LifeTemplates.AddWidget(root, LivesAt, UiKit.TopLeft);
         LevelStrip.Add(root, "LevelLayer", new Vector2(0, -112), TextStyle.Level);
         AddDragHint(root);
+        CoinGiftTemplates.AddWidget(root);
     }
 
     /// <summary>"Drag to start" over a groove, along which a hand slides to the knob at its end.</summary>

@@ -1,0 +1,46 @@
+namespace Hushfoot.Playtest;
+
+/// <summary>The wish layer with a blessing drawn, the wish drifting away, and the coin gift with its pop-up.</summary>
+internal sealed class WishFamily : GalleryFamily
+{
+    public override string Name => "wish";
+
+    public override void Show(Gallery gallery)
+    {
+        // A wish already made today, so that the fourth, which always brings the special blessing, comes next.
+        using (var game = gallery.Launch(new DriverOptions { Preferences = { ["WISH_TOTAL_COUNT"] = 3, ["LAST_FREE_WISH_TIME_KEY"] = TenMinutesBefore(new DriverOptions().Date) } }))
+        {
+            game.WaitForLevel();
+            game.Wait(1);
+            game.Tap("DownButtonLayer/Wish");
+            game.Wait(0.6);
+            gallery.Shot(game, "layer");
+
+            game.Tap("WishLayer/Window/WishView/Get");
+            game.Wait(0.7);
+            gallery.Shot(game, "blessing");
+
+            game.Tap("WishLayer/Window/ResultView/ResultGet");
+            game.Wait(0.6);
+            gallery.Shot(game, "again");
+
+            game.Tap("WishLayer/Window/WishView/Close");
+            game.Wait(2);
+            gallery.Shot(game, "board");
+        }
+
+        // Twenty minutes of play fill the box past the pop-up's threshold.
+        using (var game = gallery.Launch())
+        {
+            game.WaitForLevel();
+            game.Clock(20 * 60);
+            game.Wait(1);
+            gallery.Shot(game, "box");
+            game.Tap("HomePanel/CoinGift/coingiftLayer/board");
+            game.Wait(0.6);
+            gallery.Shot(game, "gift");
+        }
+    }
+
+    private static string TenMinutesBefore(DateTime date) => date.AddMinutes(-10).Ticks.ToString(CultureInfo.InvariantCulture);
+}

@@ -50,9 +50,7 @@ internal static class DownButtonLayerTemplate
         AddModeTab(Tab(root, "Daily", -2, "daily", "@ui:TabDaily"));
 
         // Their screens come with later work; until then they are left off rather than left dead.
-        var wish = Tab(root, "Wish", -1, "wish", "@ui:TabWish");
-        AddWishTab(wish);
-        wish.Owner.IsActive = false;
+        AddWishTab(Tab(root, "Wish", -1, "wish", "@ui:TabWish"));
         Tab(root, "Play", 0, "play", "@ui:TabPlay");
         Tab(root, "Wardrobe", 1, "hat", "@ui:TabWardrobe").Owner.IsActive = false;
         Tab(root, "Missions", 2, "missions", "@ui:TabMissions").Owner.IsActive = false;
@@ -80,7 +78,7 @@ internal static class DownButtonLayerTemplate
     private static void AddWishTab(Button tab)
     {
         UiKit.Badge(tab.Owner, WishBtn.NewName, new Vector2(26, 30), "!");
-        UiKit.Text(tab.Owner, WishBtn.TimeName, TextStyle.Name.Sized(15), new Vector2(0, 42), new Vector2(70, 22));
+        UiKit.Text(tab.Owner, WishBtn.TimeName, TextStyle.Name.Sized(15), new Vector2(0, 60), new Vector2(70, 22));
         tab.Owner.Add<WishBtn>();
     }
 

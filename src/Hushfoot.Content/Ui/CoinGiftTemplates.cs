@@ -4,7 +4,7 @@ namespace Hushfoot.Content;
 internal static class CoinGiftTemplates
 {
     /// <summary>Under the right end of the top bar, clear of the counters and of the level.</summary>
-    public static readonly Vector2 WidgetAt = new(-58, -124);
+    public static readonly Vector2 WidgetAt = new(-66, -124);
 
     private const float BoxSize = 78;
 
@@ -72,8 +72,8 @@ internal static class CoinGiftTemplates
         UiKit.Text(window, "@ui:giftTitle", TextStyle.PanelTitle, new Vector2(0, 120), new Vector2(380, 44));
 
         var amount = UiKit.Node(window, IdlePopUIBase.ContentName, new Vector2(0, 66), new Vector2(220, 56));
-        UiKit.Icon(amount, "Coin", "coin", new Vector2(-50, 0), 50);
-        var num = UiKit.Text(amount, GetCoinPopLayer.NumName, TextStyle.PanelTitle.Sized(40), new Vector2(26, 0), new Vector2(120, 56));
+        UiKit.Icon(amount, "Coin", "coin", new Vector2(-40, 0), 50);
+        var num = UiKit.Text(amount, GetCoinPopLayer.NumName, TextStyle.PanelTitle.Sized(40), new Vector2(52, 0), new Vector2(120, 56));
         num.Align = TextAlign.Start;
 
         var video = UiKit.Button(window, IdlePopUIBase.VideoGetName, Tone.Blue, ButtonShape.Large, new Vector2(0, -18), new Vector2(340, 72));

@@ -48,7 +48,7 @@ internal static class WishTemplates
         root.Add(new Animator(In, ToResult, ToWish, Out));
         UiKit.Cover(root, "Dim").Add(new UiImage { Color = Tone.Night.WithAlpha(0.35f), BlocksPresses = true });
 
-        var window = UiKit.Node(root, PanelClips.Window, new Vector2(0, -150), new Vector2(Width, Height));
+        var window = UiKit.Node(root, PanelClips.Window, new Vector2(0, -70), new Vector2(Width, Height));
         UiKit.Panel(window, "Card", Vector2.Zero, new Vector2(Width, Height));
         UiKit.Icon(window, "Star", "wish", new Vector2(0, Height / 2 + 6), 96);
         AddWishView(window);
@@ -137,7 +137,7 @@ internal static class WishTemplates
     private static void Blessing(SceneObject layer, string name, string key, params (string Icon, float X)[] icons)
     {
         var blessing = UiKit.Cover(layer, name);
-        UiKit.Image(blessing, "Glow", UiPaint.Glow, new Vector2(0, 22), new Vector2(150));
+        UiKit.Image(blessing, "Glow", UiPaint.Glow, new Vector2(0, 22), new Vector2(170)).Color = Tone.Gold.Top.WithAlpha(0.7f);
         foreach (var (icon, x) in icons)
         {
             if (icon == "x2")

@@ -22,11 +22,11 @@ internal sealed class WishFamily : GalleryFamily
 
             game.Tap("WishLayer/Window/ResultView/ResultGet");
             game.Wait(0.6);
-            gallery.Shot(game, "again");
+            gallery.Shot(game, "again", "Canvas/WishTextUI/board");
 
             game.Tap("WishLayer/Window/WishView/Close");
-            game.Wait(2);
-            gallery.Shot(game, "board");
+            game.Wait(4);
+            gallery.Shot(game, "board", "Canvas/WishTextUI/board");
         }
 
         // Twenty minutes of play fill the box past the pop-up's threshold.

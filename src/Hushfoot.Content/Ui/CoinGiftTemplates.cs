@@ -3,8 +3,8 @@ namespace Hushfoot.Content;
 /// <summary>The coin gift: a box under the counters that fills as the game runs, and the pop-up that pays a full one.</summary>
 internal static class CoinGiftTemplates
 {
-    /// <summary>Under the right end of the top bar, clear of the counters and of the level.</summary>
-    public static readonly Vector2 WidgetAt = new(-66, -124);
+    /// <summary>At the right edge under the idle button, clear of the counters and of the level.</summary>
+    public static readonly Vector2 WidgetAt = new(-64, -238);
 
     private const float BoxSize = 78;
 

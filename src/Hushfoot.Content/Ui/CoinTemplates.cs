@@ -26,6 +26,11 @@ internal static class CoinTemplates
         root.Add(new Animator(null, In));
         var gold = UiKit.Readout(root, "Gold", CounterAt, CounterWidth, "coin", "GoldCoin", "GoldNum", UiKit.TopLeft);
         gold.Get<Label>("GoldNum").Text = "0";
+
+        // Only the idle scene shows its own money.
+        var chips = UiKit.Readout(root, "Chips", CounterAt + new Vector2(CounterWidth + 24, 0), CounterWidth, "chip", "Chip", "ChipNum", UiKit.TopLeft);
+        chips.Get<Label>("ChipNum").Text = "0";
+        chips.IsActive = false;
         root.Add<CoinUI>();
     }
 }

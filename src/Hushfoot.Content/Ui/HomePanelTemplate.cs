@@ -2,7 +2,7 @@ namespace Hushfoot.Content;
 
 /// <summary>
 /// The screen over the first level after the game starts: the lives beside the coins, the level's title, and a hand that
-/// shows how to start. Nothing on it but the lives takes a press, so the first touch reaches the joystick below.
+/// shows how to start. Nothing on it but the lives and the idle button takes a press, so the first touch reaches the joystick below.
 /// </summary>
 internal static class HomePanelTemplate
 {
@@ -28,7 +28,16 @@ internal static class HomePanelTemplate
         LifeTemplates.AddWidget(root, LivesAt, UiKit.TopLeft);
         LevelStrip.Add(root, "LevelLayer", new Vector2(0, -112), TextStyle.Level);
         AddDragHint(root);
+        AddIdleButton(root);
         CoinGiftTemplates.AddWidget(root);
+    }
+
+    /// <summary>The way to the idle island, under a lock until it opens.</summary>
+    private static void AddIdleButton(SceneObject root)
+    {
+        var button = UiKit.Button(root, "IdleBtn", Tone.Blue, ButtonShape.Small, new Vector2(-64, -124), new Vector2(88, 88), UiKit.TopRight);
+        UiKit.IconOn(button, "Icon", "idle", 56);
+        UiKit.IconOn(button, "Lock", "lock", 40, new Vector2(26, -26));
     }
 
     /// <summary>"Drag to start" over a groove, along which a hand slides to the knob at its end.</summary>

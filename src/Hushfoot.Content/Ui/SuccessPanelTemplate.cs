@@ -21,9 +21,10 @@ internal static class SuccessPanelTemplate
         LevelStrip.Add(later, "Progress", new Vector2(0, -140), TextStyle.Title);
 
         HomePanelTemplate.AddDragHint(root);
-        var life = UiKit.Node(root, "life", new Vector2(0, HomePanelTemplate.HintY + 62), new Vector2(220, 36), UiKit.Bottom);
+        // Beside the hint, as small as it can be and still say what the touch will cost.
+        var life = UiKit.Node(root, "life", new Vector2(150, HomePanelTemplate.HintY + 12), new Vector2(76, 32), UiKit.Bottom);
         life.Add(new UiImage { Sprite = UiPaint.Glass });
-        UiKit.Icon(life, "Heart", "heart", new Vector2(-84, 0), 34);
-        UiKit.Text(life, "@ui:LifeCost", TextStyle.Counter.Sized(17), new Vector2(14, 0), new Vector2(170, 30));
+        UiKit.Icon(life, "Heart", "heart", new Vector2(-22, 1), 30);
+        UiKit.Text(life, "Cost", TextStyle.Counter.Sized(17), new Vector2(14, 0), new Vector2(40, 28)).Text = "-1";
     }
 }

@@ -65,6 +65,12 @@ internal sealed class WindowInput(GameWindow window, InputState input)
         KeyboardKey.S => InputKey.S,
         KeyboardKey.F5 => InputKey.F5,
         KeyboardKey.F10 => InputKey.F10,
+        KeyboardKey.Q => InputKey.Q,
+        KeyboardKey.W => InputKey.W,
+        KeyboardKey.E => InputKey.E,
+        KeyboardKey.F1 => InputKey.F1,
+        KeyboardKey.F4 => InputKey.F4,
+        KeyboardKey.F6 => InputKey.F6,
         _ => null,
     };
 }

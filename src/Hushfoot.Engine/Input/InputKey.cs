@@ -15,4 +15,10 @@ public enum InputKey
     F10,
     F11,
     F12,
+    Q,
+    W,
+    E,
+    F1,
+    F4,
+    F6,
 }

@@ -23,6 +23,21 @@ public sealed class CounterTests
     }
 
     [Fact]
+    public void ACountdownOfOverAnHourShowsAllItsMinutes()
+    {
+        using var game = new Driver(new DriverOptions
+        {
+            Preferences = { ["EnergyCount"] = 19, ["EnergyStartTime"] = "2027-01-04T12:00:00" },
+            RemoteSettings = { ["ONE_ENERGY_TIME"] = 4000 },
+        });
+        game.WaitForLevel();
+        game.Clock(-Clock.Now.Subtract(new DateTime(2027, 1, 4, 12, 0, 0)).TotalSeconds);
+        game.Wait(1.1);
+
+        Assert.StartsWith("66:", Text(game, "LifeLayer/time"));
+    }
+
+    [Fact]
     public void TappingTheLivesOpensThePopUpUntilALifeIsSpent()
     {
         using var game = new Driver();

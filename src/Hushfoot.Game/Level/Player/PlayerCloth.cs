@@ -34,6 +34,7 @@ public sealed class PlayerCloth : Component
         playerAnimator = playerGo.FindDescendant("player")?.Find<Animator>() ?? playerGo.Get<Animator>();
         playerActor._animator = playerAnimator;
         player?.mAnimator = playerAnimator;
+        Owner.Find<IdlePlayer>()?.mAnimator = playerAnimator;
         player?.PlayerTailGo = playerGo.FindDescendant("PlayerTail");
         if (withAni)
         {

@@ -4,7 +4,7 @@ namespace Hushfoot.Game;
 /// The coin balance at the top of the screen. Payments are stored at once and then shown arriving: a handful of coins fly
 /// in from where they were earned and count the number up, and a refresh after the last one shows the exact balance.
 /// </summary>
-public sealed class CoinUI : Component
+public sealed partial class CoinUI : Component
 {
     public const string TemplatePath = "UI/Prefabs/CoinLayer";
     public const string FlyCoinPath = "UI/Prefabs/FlyCoin";
@@ -65,6 +65,7 @@ public sealed class CoinUI : Component
     {
         Init();
         goldCoinNumText.Text = GameManager.Instance.GetCoin().ToString(CultureInfo.InvariantCulture);
+        RefreshChips();
     }
 
     /// <summary>Pays the coins now, and shows them flying from <paramref name="startGo"/> to the counter.</summary>
@@ -119,10 +120,15 @@ public sealed class CoinUI : Component
         Init();
         GameManager.Instance.OnCoinUIShowEvent?.Invoke();
         GameManager.Instance.CoinChangeEvent += Refresh;
+        IdleManager.Instance.IdleTotalMoneyChangeEvent += Refresh;
         Refresh();
     }
 
-    protected override void OnDestroy() => GameManager.Instance?.CoinChangeEvent -= Refresh;
+    protected override void OnDestroy()
+    {
+        GameManager.Instance?.CoinChangeEvent -= Refresh;
+        IdleManager.Instance?.IdleTotalMoneyChangeEvent -= Refresh;
+    }
 
     private void Init()
     {

@@ -54,8 +54,9 @@ public sealed class EnergyUI : Component
             remaining = Remaining();
         }
 
+        // All the minutes: a period of over an hour, which remote settings allow, would otherwise show only its remainder.
         long seconds = (long)remaining;
-        mTimeText.Text = string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}", seconds / 60 - seconds / 3600 * 60, seconds % 60);
+        mTimeText.Text = string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}", seconds / 60, seconds % 60);
     }
 
     public void AddChange() => mAnimator.Replay(UpState);

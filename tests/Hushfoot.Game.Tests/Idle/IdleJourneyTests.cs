@@ -1,0 +1,155 @@
+namespace Hushfoot.Game.Tests;
+
+public sealed class IdleJourneyTests
+{
+    private static DriverOptions Unlocked(params (string Key, object Value)[] extra)
+    {
+        var options = new DriverOptions { Preferences = { ["CurrentShowBigLevel"] = 4 } };
+        foreach (var (key, value) in extra)
+            options.Preferences[key] = value;
+        return options;
+    }
+
+    private static void Enter(Driver game)
+    {
+        game.WaitForLevel();
+        game.Tap("IdleBtn");
+        game.WaitUntil(() => Scenes.ActiveName == IdleScene.SceneName && !LoadingScene.Loading);
+    }
+
+    [Fact]
+    public void WalkingOverChipsPaysThemAndTheGroundFillsAgain()
+    {
+        using var game = new Driver(Unlocked());
+        Enter(game);
+        double before = IdleManager.Instance.GetTotalMoney();
+        game.Drag(120, 0, 1.5);
+        game.Wait(1);
+        Assert.True(IdleManager.Instance.GetTotalMoney() > before);
+        game.Wait(3);
+        Assert.True(IdleManager.Instance.useGroundList.Count > 0);
+        Assert.Equal("1", Preferences.GetInt(IdleManager.SceneUnlockKey).ToString(CultureInfo.InvariantCulture));
+    }
+
+    [Fact]
+    public void ACollectorPicksChipsUpByItself()
+    {
+        using var game = new Driver(Unlocked(("Idle_StageLevel", 9), ("Idle_AutoCollectLevel1", 5)));
+        Enter(game);
+        double before = IdleManager.Instance.GetTotalMoney();
+        game.Wait(20);
+        Assert.True(IdleManager.Instance.GetTotalMoney() > before);
+    }
+
+    [Fact]
+    public void TwoHoursAwayPayWhatTheFormulaSaysAndKeepEverything()
+    {
+        using var game = new Driver(Unlocked(("Idle_StageLevel", 4), ("Idle_CreateTimeLevel", 3), ("Idle_OfflineLevel", 5)));
+        Enter(game);
+        game.Wait(2);
+        double kept = IdleManager.Instance.GetTotalMoney();
+        game.Clock(7200);
+        game.Restart();
+        game.WaitForLevel();
+        float rate = 1 / IdleCreateTimeTemplate.Tem("3")!.time;
+        double expected = 7200 * rate * IdleOfflineTemplate.Tem("5")!.ratio;
+        Assert.Equal(4, IdleManager.Instance.skillStageLevel);
+        Enter(game);
+        Assert.InRange(IdleManager.Instance.GetTotalMoney() - kept, expected * 0.99, expected * 1.01 + 20);
+    }
+
+    [Fact]
+    public void TimeAwayCountsOnceAfterACrashAndNotAtAllWhenTheClockGoesBack()
+    {
+        using var game = new Driver(Unlocked(("IdleSceneUnlock", 1)));
+        game.WaitForLevel();
+        game.Wait(6);
+        game.Clock(3600);
+        game.Restart();
+        game.WaitForLevel();
+        double booked = Booked();
+        Assert.True(booked > 0);
+
+        // Relaunching books only the moment between the two runs, never the hour again.
+        game.Restart();
+        game.WaitForLevel();
+        Assert.InRange(Booked(), booked, booked * 1.01);
+
+        game.Clock(-7200);
+        game.Restart();
+        game.WaitForLevel();
+        Assert.InRange(Booked(), booked, booked * 1.01);
+    }
+
+    private static double Booked() => double.Parse(Preferences.GetString(IdleManager.MoneyOfflineKey, "0"), CultureInfo.InvariantCulture);
+
+    [Theory]
+    [InlineData(1, new[] { 0f, 0f })]
+    [InlineData(2, new[] { 1f, 0f })]
+    [InlineData(9, new[] { 1f, 1f })]
+    [InlineData(10, new[] { 2f, 1f })]
+    [InlineData(25, new[] { 2f, 2f })]
+    [InlineData(26, new[] { 3f, 2f })]
+    [InlineData(1682, new[] { 0f, 0f })]
+    public void TheSpiralWalksRingByRing(int cell, float[] expected) =>
+        Assert.Equal(new Vector3(expected[0], 0, expected[1]), IdleScene.GetPosByIndex(cell));
+
+    [Fact]
+    public void AStageUpgradeRaisesOneCellAndMovesTheFence()
+    {
+        using var game = new Driver(Unlocked());
+        Enter(game);
+        var scene = Scenes.Get("IdleScene").Get<IdleScene>();
+        Assert.Equal(new Rect(-1, -1, 2, 2), scene.mGroundRect);
+        Assert.Equal(16, Walls());
+
+        IdleManager.Instance.UpgradeSkill(IdleManager.IdleSkillType.StageLevel, 0);
+        game.Wait(1);
+        Assert.Equal(new Rect(-1, -1, 3, 2), scene.mGroundRect);
+        Assert.Equal(20, Walls());
+        Assert.Equal(10, IdleManager.Instance.allGroundPos.Count);
+        Assert.Equal(3, IdleManager.Instance.emptyGroundList.Count(cell => cell == 10) + IdleManager.Instance.useGroundList.Count(cell => cell == 10));
+
+        static int Walls() => Scenes.Get("IdleScene/Game/Rotate/Current/Static").Children.Count(child => child.Name == "IdleGroundLongEdge");
+    }
+
+    [Fact]
+    public void ACollectorBoughtInTheSceneJoinsAtOnce()
+    {
+        using var game = new Driver(Unlocked(("CurrentShowBigLevel", 12)));
+        Enter(game);
+        Assert.Null(Scenes.Find(IdleAutoCollector.ObjectName(2)));
+        IdleManager.Instance.UpgradeSkill(IdleManager.IdleSkillType.AutoCollectLevel, 2);
+        game.Wait(0.1);
+        Assert.NotNull(Scenes.Find(IdleAutoCollector.ObjectName(2)));
+        Assert.Equal(1, IdleManager.Instance.GetAutoCollectorLevel(2));
+    }
+
+    [Fact]
+    public void ACaughtPigStoresABoxAndTheNextOneWaitsLonger()
+    {
+        using var game = new Driver(Unlocked());
+        Enter(game);
+        var scene = Scenes.Get("IdleScene").Get<IdleScene>();
+        game.WaitUntil(() => Scenes.Find("pig")?.Find<IdlePigBox>() is { canCollect: true }, 40);
+
+        var hero = Scenes.Get("IdleScene/Player");
+        var centre = game.FreePoint();
+        game.Press(centre);
+        for (int step = 0; step < 600 && IdleManager.Instance.GetBoxCount() == 0; step++)
+        {
+            if (Scenes.Find("pig") is not { } pig)
+                break;
+            var toward = pig.Position - hero.Position;
+            var stick = Vector2.Normalize(new Vector2(toward.X, toward.Z) + new Vector2(1e-3f));
+            game.Move(centre + stick * 120);
+            game.Wait(0.1);
+        }
+
+        game.Release();
+        Assert.Equal(1, IdleManager.Instance.GetBoxCount());
+        Assert.True(IdleManager.Instance.GetBoxMoney(1) > 0);
+        Assert.False(scene.isPigBoxShow);
+        Assert.InRange(scene.NextPigBoxTime, 40, 45);
+    }
+}

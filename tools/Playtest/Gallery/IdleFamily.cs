@@ -1,0 +1,38 @@
+namespace Hushfoot.Playtest;
+
+/// <summary>The idle island: first visit, a grown island with collectors at work, and a pig dropping in.</summary>
+internal sealed class IdleFamily : GalleryFamily
+{
+    public override string Name => "idle";
+
+    public override void Show(Gallery gallery)
+    {
+        using (var game = gallery.Launch(new DriverOptions { Preferences = { ["CurrentShowBigLevel"] = 4 } }))
+        {
+            game.WaitForLevel();
+            game.Tap("IdleBtn");
+            game.WaitUntil(() => Scenes.ActiveName == IdleScene.SceneName && !LoadingScene.Loading);
+            game.Wait(1);
+            gallery.Shot(game, "first");
+        }
+
+        var grown = new DriverOptions
+        {
+            Preferences =
+            {
+                ["CurrentShowBigLevel"] = 40, ["IdleSceneUnlock"] = 1, ["Idle_StageLevel"] = 30, ["Idle_MoneyInGround"] = "90",
+                ["Idle_TotalMoney"] = "4200", ["Idle_AutoCollectLevel1"] = 3, ["Idle_AutoCollectLevel4"] = 1, ["Idle_AutoCollectLevel7"] = 2,
+            },
+        };
+        using (var game = gallery.Launch(grown))
+        {
+            game.WaitForLevel();
+            game.Tap("IdleBtn");
+            game.WaitUntil(() => Scenes.ActiveName == IdleScene.SceneName && !LoadingScene.Loading);
+            game.Wait(2);
+            gallery.Shot(game, "island");
+            game.Wait(30);
+            gallery.Shot(game, "pig");
+        }
+    }
+}

@@ -25,6 +25,7 @@ public static class GameContent
         LevelMissionBannerTemplate.Register(catalog);
         WishTemplates.Register(catalog);
         CoinGiftTemplates.Register(catalog);
+        IdlePopTemplates.Register(catalog);
         IdleTemplates.Register(catalog);
         IdleSceneContent.Register(catalog);
         return catalog;

@@ -28,6 +28,7 @@ internal static class IdleSceneContent
         AddCamera();
         var canvas = SceneObject.Create("Canvas").Add<Canvas>().Owner;
         Resources.Instantiate(JoystickTemplate.Path, canvas);
+        Resources.Instantiate(IdlePopTemplates.ScreenPath, canvas);
 
         var scene = SceneObject.Create("IdleScene");
         var current = scene.AddChild("Game").AddChild("Rotate").AddChild("Current");

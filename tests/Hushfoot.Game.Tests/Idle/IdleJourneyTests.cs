@@ -48,14 +48,21 @@ public sealed class IdleJourneyTests
         Enter(game);
         game.Wait(2);
         double kept = IdleManager.Instance.GetTotalMoney();
-        game.Clock(7200);
-        game.Restart();
-        game.WaitForLevel();
         float rate = 1 / IdleCreateTimeTemplate.Tem("3")!.time;
         double expected = 7200 * rate * IdleOfflineTemplate.Tem("5")!.ratio;
+
+        // The machine slept over the island: its pop-up pays once, however fast it is tapped.
+        game.Clock(7200);
+        game.TapWhenReady("OfflineLayer/Window/Close", 5);
+        game.TryTap("OfflineLayer/Window/Close");
+        game.Wait(0.5);
+        double paid = IdleManager.Instance.GetTotalMoney();
+        Assert.InRange(paid - kept, expected * 0.99, expected * 1.01 + 20);
+
+        game.Restart();
+        game.WaitForLevel();
         Assert.Equal(4, IdleManager.Instance.skillStageLevel);
-        Enter(game);
-        Assert.InRange(IdleManager.Instance.GetTotalMoney() - kept, expected * 0.99, expected * 1.01 + 20);
+        Assert.InRange(IdleManager.Instance.GetTotalMoney(), paid, paid + 20);
     }
 
     [Fact]

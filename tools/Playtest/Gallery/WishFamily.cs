@@ -40,6 +40,33 @@ internal sealed class WishFamily : GalleryFamily
             game.Wait(0.6);
             gallery.Shot(game, "gift");
         }
+
+        ShowIdleOffers(gallery);
+    }
+
+    /// <summary>Back on the island after two hours, with two pigs caught: the offers of time away and of the pigs.</summary>
+    private static void ShowIdleOffers(Gallery gallery)
+    {
+        var away = new DriverOptions
+        {
+            Preferences = { ["CurrentShowBigLevel"] = 4, ["IdleSceneUnlock"] = 1, ["PIG_BOX_COUNT"] = 2, ["PIG_BOX_MONEY_1"] = 120, ["PIG_BOX_MONEY_2"] = 80 },
+        };
+        using var game = gallery.Launch(away);
+        game.WaitForLevel();
+        game.Wait(6);
+        game.Clock(7200);
+        game.Restart();
+        game.WaitForLevel();
+        game.Tap("IdleBtn");
+        game.WaitUntil(() => Scenes.ActiveName == IdleScene.SceneName && !LoadingScene.Loading);
+        game.Wait(1.5);
+        gallery.Shot(game, "offline");
+        game.Tap("OfflineLayer/Window/Close");
+        game.Wait(0.6);
+        gallery.Shot(game, "island");
+        game.Tap("TreasureBtn");
+        game.Wait(0.6);
+        gallery.Shot(game, "treasure");
     }
 
     private static string TenMinutesBefore(DateTime date) => date.AddMinutes(-10).Ticks.ToString(CultureInfo.InvariantCulture);

@@ -27,8 +27,8 @@ internal static class IdlePopTemplates
     private static void BuildRain(SceneObject root)
     {
         var window = Card(root, "wish", "@idle:rainTitle", "@idle:rainDes");
-        VideoButton(window, "@idle:rainVideo", -30);
-        GoldButton(window, "@idle:rainGold", -114);
+        VideoButton(window, "@idle:rainVideo", 0);
+        GoldButton(window, "@idle:rainGold", -84);
         CloseButton(window);
         root.Add<IdleRainLayerPop>();
     }
@@ -36,7 +36,7 @@ internal static class IdlePopTemplates
     private static void BuildTreasure(SceneObject root)
     {
         var window = Card(root, "gift", "@idle:treasureTitle", "@idle:treasureDes");
-        var boxes = UiKit.Node(window, IdlePopUIBase.ContentName, new Vector2(0, 26), new Vector2(380, 70));
+        var boxes = UiKit.Node(window, IdlePopUIBase.ContentName, new Vector2(0, 36), new Vector2(380, 70));
         for (int i = 1; i <= IdleManager.MaxBoxCount; i++)
         {
             var slot = UiKit.Node(boxes, IdleTreasurePop.SlotName + i, new Vector2(-141 + 94 * (i - 1), 0), new Vector2(88, 70));
@@ -46,14 +46,14 @@ internal static class IdlePopTemplates
             UiKit.Text(slot, IdlePopUIBase.GoldNumName, TextStyle.PanelBody.Sized(17), new Vector2(8, -18), new Vector2(56, 22));
         }
 
-        var take = UiKit.Button(window, IdlePopUIBase.GetName, Tone.Green, ButtonShape.Large, new Vector2(0, -62), new Vector2(340, 66));
+        var take = UiKit.Button(window, IdlePopUIBase.GetName, Tone.Green, ButtonShape.Large, new Vector2(0, -44), new Vector2(340, 62));
         UiKit.Caption(take, "@idle:treasureGet", TextStyle.On(Tone.Green, 24), new Vector2(-50, 0), 170);
         UiKit.IconOn(take, "Chip", "chip", 30, new Vector2(64, 0));
         UiKit.Caption(take, "coinNum", TextStyle.On(Tone.Green, 24), new Vector2(118, 0), 80);
-        var twice = VideoButton(window, "@idle:treasureVideo", -136);
+        var twice = VideoButton(window, "@idle:treasureVideo", -112, 62);
         UiKit.IconOn(twice, "Chip", "chip", 30, new Vector2(64, 0));
         UiKit.Caption(twice, "coinDoubleNum", TextStyle.On(Tone.Blue, 24), new Vector2(118, 0), 80);
-        GoldButton(window, "@idle:treasureGold", -204, 54);
+        GoldButton(window, "@idle:treasureGold", -178, 58);
         CloseButton(window);
         root.Add<IdleTreasurePop>();
     }
@@ -104,9 +104,9 @@ internal static class IdlePopTemplates
         return window;
     }
 
-    private static Button VideoButton(SceneObject window, string caption, float y)
+    private static Button VideoButton(SceneObject window, string caption, float y, float height = 66)
     {
-        var video = UiKit.Button(window, IdlePopUIBase.VideoGetName, Tone.Blue, ButtonShape.Large, new Vector2(0, y), new Vector2(340, 66));
+        var video = UiKit.Button(window, IdlePopUIBase.VideoGetName, Tone.Blue, ButtonShape.Large, new Vector2(0, y), new Vector2(340, height));
         UiKit.IconOn(video, "Video", "video", 40, new Vector2(-134, 0));
         UiKit.Caption(video, caption, TextStyle.On(Tone.Blue, 24), new Vector2(-40, 0), 170);
         return video;

@@ -67,6 +67,10 @@ internal sealed class WishFamily : GalleryFamily
         game.Tap("TreasureBtn");
         game.Wait(0.6);
         gallery.Shot(game, "treasure");
+        game.Tap("TreasureLayer/Window/Close");
+        game.TapWhenReady("RainFly/Rain", 60);
+        game.Wait(0.6);
+        gallery.Shot(game, "shower", "Canvas/WishTextUI/board");
     }
 
     private static string TenMinutesBefore(DateTime date) => date.AddMinutes(-10).Ticks.ToString(CultureInfo.InvariantCulture);

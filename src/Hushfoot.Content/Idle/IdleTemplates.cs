@@ -18,6 +18,8 @@ internal static class IdleTemplates
     private const float PigRadius = 0.45f;
     private const float RainSeconds = 7;
 
+    private static readonly Vector2 BottomLeft = Vector2.Zero;
+
     private static readonly Mesh Fence = new(() => ShapeKit.Box(1, FenceHeight, 1, 0.06f));
     private static readonly Mesh FenceCap = new(() => ShapeKit.Box(1.02f, 0.26f, 1.02f, 0.11f));
 
@@ -32,6 +34,7 @@ internal static class IdleTemplates
         .AddTemplate(PlayerPath, Hero)
         .AddTemplate(StarLinePath, StarLine)
         .AddTemplate(IdleRainFly.TemplatePath, RainFly)
+        .AddTemplate(StartGameBtn.TemplatePath, BackToLevels)
         .AddTemplate(CoinUI.FlyChipPath, root => FlyingIcon(root, "chip"))
         .AddTemplate(CoinUI.FlyPigPath, root => FlyingIcon(root, "gift"));
 
@@ -63,7 +66,7 @@ internal static class IdleTemplates
     {
         root.Add<IdlePigBox>();
         root.Add(new SphereCollider { IsTrigger = true, Radius = PigRadius, Center = new Vector3(0, 0.35f, 0) });
-        root.AddChild("look", -Floor).AddFigure(IdleModels.Pig, 1.1f, new Poise { Lean = 18, TurnRate = 12, Stance = Stance.Ahead });
+        root.AddChild("look", -Floor).AddFigure(IdleModels.Pig, 1.4f, new Poise { Lean = 18, TurnRate = 12, Stance = Stance.Ahead });
         root.AddChild("contact").Add(SpriteRenderer.Contact(0.4f));
     }
 
@@ -88,6 +91,18 @@ internal static class IdleTemplates
         trail.LocalEuler = new Vector3(0, 0, 30);
         root.Add(new Animator(null, Path(1, -460, 360, 460, 120), Path(2, 460, 300, -460, 60), Path(3, -460, 100, 460, 380)));
         root.Add<IdleRainFly>();
+    }
+
+    /// <summary>Back to the levels, showing which one waits.</summary>
+    private static void BackToLevels(SceneObject root)
+    {
+        root.Add<UiRect>().Stretch();
+
+        // In the corner, clear of where the joystick rests.
+        var button = UiKit.Button(root, "Start", Tone.Gold, ButtonShape.Large, new Vector2(136, 60), new Vector2(232, 76), BottomLeft);
+        UiKit.IconOn(button, "Icon", "play", 44, new Vector2(-80, 0));
+        UiKit.Caption(button, "ui:LevelText", TextStyle.Hint, new Vector2(22, 0), 160);
+        button.Owner.Add<StartGameBtn>();
     }
 
     private static Clip Path(int number, float fromX, float fromY, float toX, float toY) =>

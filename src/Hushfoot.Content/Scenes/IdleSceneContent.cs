@@ -29,6 +29,7 @@ internal static class IdleSceneContent
         var canvas = SceneObject.Create("Canvas").Add<Canvas>().Owner;
         Resources.Instantiate(JoystickTemplate.Path, canvas);
         Resources.Instantiate(IdlePopTemplates.ScreenPath, canvas);
+        Resources.Instantiate(StartGameBtn.TemplatePath, canvas);
 
         var scene = SceneObject.Create("IdleScene");
         var current = scene.AddChild("Game").AddChild("Rotate").AddChild("Current");
@@ -140,7 +141,7 @@ internal static class IdleSceneContent
         stars.LocalEuler = new Vector3(55, 0, 0);
         stars.Add(Glints.Twinkles(new Vector3(60, 50, 2), rate: 40, size: 0.6f));
         var moon = root.AddChild("moon", new Vector3(-8, -14, 30));
-        moon.Add(new SpriteRenderer { Shape = SpriteShape.Disc, HalfSize = new Vector2(1.7f), Color = Color.Hex(0xFFE9C4, 0.92f) });
+        moon.Add(new SpriteRenderer { Shape = SpriteShape.Disc, HalfSize = new Vector2(1.5f), Color = Color.Hex(0xE8D8B8, 0.8f) });
         moon.Add(SpriteRenderer.Glow(6, 0x9CB8FF, 0.3f));
     }
 }

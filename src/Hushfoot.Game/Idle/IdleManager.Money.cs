@@ -4,12 +4,15 @@ public sealed partial class IdleManager
 {
     public double GetTotalMoney() => TotalMoney;
 
+    /// <summary>A payout is kept at once; single chips wait for the next regular save.</summary>
     /// <param name="effect">Lets the worth x2 effect double the amount.</param>
     public void AddTotalMoney(double addMoney, bool refresh, bool effect)
     {
         double amount = effect && IsDoubleWorthOn() ? addMoney * 2 : addMoney;
         TotalEarnMoney += amount;
         TotalMoney += amount;
+        if (refresh && addMoney > 0)
+            SaveAllProperty();
         if (refresh)
             IdleTotalMoneyChangeEvent?.Invoke();
     }

@@ -36,6 +36,7 @@ public sealed partial class IdleScene : Component
     private SceneObject moveParentGo = null!;
     private SceneObject chipParentGo = null!;
     private bool isLoadInGroundChipFinish;
+    private SceneObject? tabBar;
 
     private static IdleManager Idle => IdleManager.Instance;
 
@@ -50,6 +51,10 @@ public sealed partial class IdleScene : Component
         idle.useGroundList.Clear();
         idle.allGroundPos.Clear();
         CoinUI.ShowCoinUI().ShowChips();
+
+        // The scene has its own way back, so the tab bar waits, switched off, for the level scene.
+        tabBar = Scenes.Find("Canvas2")?.FindInChildren<DownButtonLayer>()?.Owner;
+        tabBar?.IsActive = false;
 
         staticParentGo = Scenes.Get("IdleScene/Game/Rotate/Current/Static");
         moveParentGo = Scenes.Get("IdleScene/Game/Rotate/Current/Move");
@@ -94,6 +99,8 @@ public sealed partial class IdleScene : Component
 
     protected override void OnDestroy()
     {
+        if (tabBar is { IsDestroyed: false })
+            tabBar.IsActive = true;
         if (IdleManager.Instance is not { } idle)
             return;
         idle.IsInIdleScene = false;

@@ -29,7 +29,13 @@ public sealed class HomePanel : StartOverlay
 
     private static void OnIdleClick()
     {
-        if (!IsIdleOpen || !PithUtils.CanClick("IdleScene", 0.5f))
+        if (!IsIdleOpen)
+        {
+            FlyTipPanel.ShowTip("tip:locklevel", IdleUnlockBigLevel);
+            return;
+        }
+
+        if (!PithUtils.CanClick("IdleScene", 0.5f))
             return;
         Preferences.SetInt(IdleManager.SceneUnlockKey, 1);
         LoadingScene.GotoScene(IdleScene.SceneName);

@@ -18,6 +18,18 @@ public sealed class IdleJourneyTests
     }
 
     [Fact]
+    public void TheIslandStaysLockedUntilBigLevelThreeIsPassed()
+    {
+        using var game = new Driver(new DriverOptions { Preferences = { ["CurrentShowBigLevel"] = 3 } });
+        game.WaitForLevel();
+        Assert.True(Scenes.Get("IdleBtn/Lock").IsActiveInHierarchy);
+        game.Tap("IdleBtn");
+        game.Wait(1);
+        Assert.NotEqual(IdleScene.SceneName, Scenes.ActiveName);
+        Assert.Equal(0, Preferences.GetInt(IdleManager.SceneUnlockKey));
+    }
+
+    [Fact]
     public void WalkingOverChipsPaysThemAndTheGroundFillsAgain()
     {
         using var game = new Driver(Unlocked());
@@ -28,7 +40,14 @@ public sealed class IdleJourneyTests
         Assert.True(IdleManager.Instance.GetTotalMoney() > before);
         game.Wait(3);
         Assert.True(IdleManager.Instance.useGroundList.Count > 0);
-        Assert.Equal("1", Preferences.GetInt(IdleManager.SceneUnlockKey).ToString(CultureInfo.InvariantCulture));
+        Assert.Equal(1, Preferences.GetInt(IdleManager.SceneUnlockKey));
+
+        double earned = IdleManager.Instance.GetTotalMoney();
+        game.Tap("StartGameBtn/Start");
+        game.WaitForLevel();
+        Assert.Equal(StartGameBtn.LevelSceneName, Scenes.ActiveName);
+        Assert.False(IdleManager.Instance.IsInIdleScene);
+        Assert.Equal(earned, IdleManager.Instance.GetTotalMoney());
     }
 
     [Fact]
@@ -158,5 +177,38 @@ public sealed class IdleJourneyTests
         Assert.True(IdleManager.Instance.GetBoxMoney(1) > 0);
         Assert.False(scene.isPigBoxShow);
         Assert.InRange(scene.NextPigBoxTime, 40, 45);
+    }
+
+    [Fact]
+    public void ATappedShowerOfferRainsChipsThatCollectThemselvesOnAFullGround()
+    {
+        using var game = new Driver(Unlocked());
+        Enter(game);
+        game.WaitUntil(() => game.CanTap("Rain"), 50);
+        double before = IdleManager.Instance.GetTotalMoney();
+        game.Tap("Rain");
+        game.Wait(0.5);
+        game.Tap("RainLayer/Window/VideoGet");
+        game.Wait(4.5);
+        Assert.True(IdleManager.Instance.IsMeteorShowerNow());
+        var scene = Scenes.Get("IdleScene").Get<IdleScene>();
+        Assert.InRange(scene.NextRainFlyTime, IdleScene.RAIN_AFTERVIDEO_WAIT_TIME - 1, IdleScene.RAIN_AFTERVIDEO_WAIT_TIME);
+
+        // Nine cells hold 27 chips; the shower brings 54 and takes up old ones to make room.
+        game.Wait(5);
+        Assert.True(IdleManager.Instance.GetTotalMoney() - before >= 2 * 20);
+        Assert.Equal(27, IdleManager.Instance.useGroundList.Count + IdleManager.Instance.emptyGroundList.Count);
+    }
+
+    [Fact]
+    public void TheGroundShowsTheConstellationOfTheWornCompanion()
+    {
+        using var game = new Driver(Unlocked());
+        Enter(game);
+        var ground = Scenes.Get("IdleScene/starInGround");
+        GameManager.Instance.SetCurrentItemNo(GameManager.ClothType.idleAutoCollect, 5);
+        Assert.Equal(["constellation5"], ground.Children.Where(child => child.IsActive).Select(child => child.Name));
+        GameManager.Instance.SetCurrentItemNo(GameManager.ClothType.idleAutoCollect, -1);
+        Assert.DoesNotContain(ground.Children, child => child.IsActive);
     }
 }

@@ -1,6 +1,6 @@
 namespace Hushfoot.Playtest;
 
-/// <summary>The idle island: first visit, a grown island with collectors at work, and a pig dropping in.</summary>
+/// <summary>The idle island: first visit, a grown island with collectors at work, a pig, and a meteor shower.</summary>
 internal sealed class IdleFamily : GalleryFamily
 {
     public override string Name => "idle";
@@ -20,8 +20,8 @@ internal sealed class IdleFamily : GalleryFamily
         {
             Preferences =
             {
-                ["CurrentShowBigLevel"] = 40, ["IdleSceneUnlock"] = 1, ["Idle_StageLevel"] = 30, ["Idle_MoneyInGround"] = "90",
-                ["Idle_TotalMoney"] = "4200", ["Idle_AutoCollectLevel1"] = 3, ["Idle_AutoCollectLevel4"] = 1, ["Idle_AutoCollectLevel7"] = 2,
+                ["CurrentShowBigLevel"] = 40, ["IdleSceneUnlock"] = 1, ["Idle_StageLevel"] = 30, ["Idle_MoneyInGround"] = "60",
+                ["Idle_TotalMoney"] = "4200", ["currentidleAutoCollect"] = 4, ["Idle_AutoCollectLevel1"] = 3, ["Idle_AutoCollectLevel4"] = 1, ["Idle_AutoCollectLevel7"] = 2,
             },
         };
         using (var game = gallery.Launch(grown))
@@ -31,8 +31,16 @@ internal sealed class IdleFamily : GalleryFamily
             game.WaitUntil(() => Scenes.ActiveName == IdleScene.SceneName && !LoadingScene.Loading);
             game.Wait(2);
             gallery.Shot(game, "island");
-            game.Wait(30);
+            game.WaitUntil(() => Scenes.Find("pig")?.Find<IdlePigBox>() is { canCollect: true }, 40);
+            game.Wait(0.5);
             gallery.Shot(game, "pig");
+
+            game.WaitUntil(() => game.CanTap("Rain"), 30);
+            game.Wait(2);
+            gallery.Shot(game, "offer");
+            game.Tap("Rain");
+            game.Wait(1.5);
+            gallery.Shot(game, "shower");
         }
     }
 }

@@ -22,6 +22,7 @@ internal static class IdlePopTemplates
         .AddTemplate(IdlePopUIBase.TemplateOf(IdlePopUIBase.EffectType.IdleRain)!, BuildRain)
         .AddTemplate(IdlePopUIBase.TemplateOf(IdlePopUIBase.EffectType.IdleTreasure)!, BuildTreasure)
         .AddTemplate(IdlePopUIBase.TemplateOf(IdlePopUIBase.EffectType.IdleOffline)!, BuildOffline)
+        .AddTemplate(IdlePopUIBase.TemplateOf(IdlePopUIBase.EffectType.IdleConstellations)!, BuildConstellation)
         .AddTemplate(ScreenPath, BuildScreen);
 
     private static void BuildRain(SceneObject root)
@@ -69,6 +70,23 @@ internal static class IdlePopTemplates
         GoldButton(window, "@idle:offlineGold", -132);
         CloseButton(window, "@idle:offlineTake");
         root.Add<IdleOfflinePop>();
+    }
+
+    /// <summary>A new companion's name under its stars, and the gift that comes with it.</summary>
+    private static void BuildConstellation(SceneObject root)
+    {
+        var window = Card(root, "star", "@idle:newCollectorTitle", "@idle:newCollectorDes");
+        UiKit.Text(window, IdleConstellationsLayerPop.NameText, TextStyle.PanelTitle.Sized(34), new Vector2(0, 48), new Vector2(380, 44)).Color = Tone.Violet.Bottom;
+        var gifts = UiKit.Node(window, IdlePopUIBase.ContentName, new Vector2(0, -6), new Vector2(360, 50));
+        UiKit.Icon(gifts, "Chip", "chip", new Vector2(-130, 0), 40);
+        UiKit.Text(gifts, "CoinNum", TextStyle.PanelTitle.Sized(28), new Vector2(-62, 0), new Vector2(110, 44));
+        UiKit.Icon(gifts, "Coin", "coin", new Vector2(40, 0), 40);
+        UiKit.Text(gifts, "GoldNum", TextStyle.PanelTitle.Sized(28), new Vector2(100, 0), new Vector2(100, 44));
+        var take = UiKit.Button(window, IdlePopUIBase.GetName, Tone.Green, ButtonShape.Large, new Vector2(0, -94), new Vector2(340, 66));
+        UiKit.Caption(take, "@idle:offlineTake", TextStyle.On(Tone.Green, 24));
+        VideoButton(window, "@idle:newCollectorVideo", -176);
+        CloseButton(window);
+        root.Add<IdleConstellationsLayerPop>();
     }
 
     /// <summary>The chest of pigs at the right, the wish star below it; both fade while the wardrobe or the wish layer is up.</summary>

@@ -8,8 +8,12 @@ internal static class IdlePopUps
     /// <summary>The offer stays taken until the pop-up is answered, which schedules the next.</summary>
     public static void ShowRain(IdleScene scene) => IdlePopUIBase.CreateIdlePopUI(IdlePopUIBase.EffectType.IdleRain);
 
-    /// <summary>The new collector's mark stays set until its pop-up has shown it.</summary>
-    public static void CheckConstellations() => IdleManager.Instance.CheckAutoCollectorUnlock();
+    /// <summary>Progress unlocks the collectors first, so that the greeting of a new one opens.</summary>
+    public static void CheckConstellations()
+    {
+        IdleManager.Instance.CheckAutoCollectorUnlock();
+        IdleConstellationsLayerPop.CheckShowConstellationsLayerPop();
+    }
 
     public static void ShowWishText() => IdleWishTextFly.ShowWishText("");
 }

@@ -90,4 +90,29 @@ public sealed class IdleOfferTests
         Assert.InRange(Idle.GetTotalMoney() - before, money - 1, money + 1);
         Assert.Equal("0", Preferences.GetString(IdleManager.MoneyOfflineKey));
     }
+
+    [Fact]
+    public void EachNewCompanionIsGreetedOnceWithItsGift()
+    {
+        using var game = Launch(("CurrentShowBigLevel", 11));
+        Enter(game);
+        const string Pop = "ConstellationsLayer/Window/";
+        Assert.Equal("Wisp", game.State().TextOf(Pop + "Constellations"));
+        double money = Idle.GetTotalMoney();
+        int chips = int.Parse(game.State().TextOf(Pop + "Content/CoinNum")!, CultureInfo.InvariantCulture);
+        Assert.Equal((int)(Idle.GetOffScreenMoney(false) * 300), chips);
+
+        game.Tap(Pop + "Get");
+        game.TryTap(Pop + "Get");
+        game.Wait(0.6);
+        Assert.Equal(20, Preferences.GetInt("Coin"));
+        Assert.InRange(Idle.GetTotalMoney() - money, 2 * chips, 2 * chips + 10);
+
+        Assert.Equal("Chick", game.State().TextOf(Pop + "Constellations"));
+        game.Tap(Pop + "VideoGet");
+        game.Wait(4.5);
+        Assert.Equal(60, Preferences.GetInt("Coin"));
+        Assert.Empty(Scenes.FindAll<IdleConstellationsLayerPop>());
+        Assert.Equal(-1, Idle.CheckNewUnlockCollector());
+    }
 }

@@ -1,6 +1,6 @@
 namespace Hushfoot.Playtest;
 
-/// <summary>The wish layer with a blessing drawn, the wish drifting away, and the coin gift with its pop-up.</summary>
+/// <summary>The wish layer with a blessing drawn, the wish drifting away, the coin gift with its pop-up, and the idle offers.</summary>
 internal sealed class WishFamily : GalleryFamily
 {
     public override string Name => "wish";
@@ -42,6 +42,16 @@ internal sealed class WishFamily : GalleryFamily
         }
 
         ShowIdleOffers(gallery);
+
+        // Past big level 10 two companions wait to be greeted.
+        using (var game = gallery.Launch(new DriverOptions { Preferences = { ["CurrentShowBigLevel"] = 11, ["IdleSceneUnlock"] = 1 } }))
+        {
+            game.WaitForLevel();
+            game.Tap("IdleBtn");
+            game.WaitUntil(() => Scenes.ActiveName == IdleScene.SceneName && !LoadingScene.Loading);
+            game.Wait(1);
+            gallery.Shot(game, "companion", "Canvas/WishTextUI/board");
+        }
     }
 
     /// <summary>Back on the island after two hours, with two pigs caught: the offers of time away and of the pigs.</summary>

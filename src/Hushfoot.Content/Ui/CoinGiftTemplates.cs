@@ -4,7 +4,10 @@ namespace Hushfoot.Content;
 internal static class CoinGiftTemplates
 {
     /// <summary>At the right edge under the idle button, clear of the counters and of the level.</summary>
-    public static readonly Vector2 WidgetAt = new(-64, -238);
+    public static readonly Vector2 HomeAt = new(-64, -238);
+
+    /// <summary>Under the keys while a level runs, above the level's far edge.</summary>
+    public static readonly Vector2 InLevelAt = new(-64, -168);
 
     private const float BoxSize = 78;
 
@@ -27,9 +30,9 @@ internal static class CoinGiftTemplates
     public static void Register(ContentCatalog catalog) => catalog.AddTemplate(GetCoinPopLayer.TemplatePath, BuildPopup);
 
     /// <summary>The box, its coins, the ring that fills towards the next one and the time gathered.</summary>
-    public static SceneObject AddWidget(SceneObject parent)
+    public static SceneObject AddWidget(SceneObject parent, Vector2 at)
     {
-        var widget = UiKit.Node(parent, "CoinGift", WidgetAt, new Vector2(BoxSize + 20, BoxSize + 40), UiKit.TopRight);
+        var widget = UiKit.Node(parent, "CoinGift", at, new Vector2(BoxSize + 20, BoxSize + 40), UiKit.TopRight);
         var layer = UiKit.Cover(widget, CoinGiftUI.LayerName);
         layer.Add<CanvasGroup>();
         layer.Add<AnimationEventCallback>();

@@ -29,7 +29,7 @@ internal static class HomePanelTemplate
         LevelStrip.Add(root, "LevelLayer", new Vector2(0, -112), TextStyle.Level);
         AddDragHint(root);
         AddIdleButton(root);
-        CoinGiftTemplates.AddWidget(root);
+        CoinGiftTemplates.AddWidget(root, CoinGiftTemplates.HomeAt);
     }
 
     /// <summary>The way to the idle island, under a lock until it opens.</summary>

@@ -51,6 +51,7 @@ internal static class InLevelPanelTemplate
         AddLevelLayer(body);
         AddKeyLayer(body);
         AddBuffLayer(body);
+        CoinGiftTemplates.AddWidget(body, CoinGiftTemplates.InLevelAt);
         Button(body, "Skip", new Vector2(278, -228), new Vector2(176, 76), Blue, "@ui:Skip", "video", Top);
 
         AddTapHint(root);

@@ -6,8 +6,8 @@ internal static class CoinGiftTemplates
     /// <summary>At the right edge under the idle button, clear of the counters and of the level.</summary>
     public static readonly Vector2 HomeAt = new(-64, -238);
 
-    /// <summary>Under the keys while a level runs, above the level's far edge.</summary>
-    public static readonly Vector2 InLevelAt = new(-64, -168);
+    /// <summary>Under the keys and the skip button while a level runs, above the level's far edge.</summary>
+    public static readonly Vector2 InLevelAt = new(-64, -238);
 
     private const float BoxSize = 78;
 

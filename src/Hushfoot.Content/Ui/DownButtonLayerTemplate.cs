@@ -57,7 +57,7 @@ internal static class DownButtonLayerTemplate
         AddModeTab(Tab(root, "Daily", -2, "daily", "@ui:TabDaily"));
 
         // Their screens come with later work; until then they are left off rather than left dead.
-        Tab(root, "Wish", -1, "wish", "@ui:TabWish").Owner.IsActive = false;
+        AddWishTab(Tab(root, "Wish", -1, "wish", "@ui:TabWish"));
         Tab(root, "Play", 0, "play", "@ui:TabPlay");
         Tab(root, "Wardrobe", 1, "hat", "@ui:TabWardrobe").Owner.Add<ClothBtn>();
         AddMissionTab(Tab(root, "Missions", 2, "missions", "@ui:TabMissions"));
@@ -79,6 +79,14 @@ internal static class DownButtonLayerTemplate
         raised.IsActive = false;
         tab.Owner.Add(new Animator(null, SelectIdle, Select, Cancel, Hint));
         return tab;
+    }
+
+    /// <summary>The wish tab's news while a free wish is ready, and the time to the next one while it is not.</summary>
+    private static void AddWishTab(Button tab)
+    {
+        UiKit.Badge(tab.Owner, WishBtn.NewName, new Vector2(26, 30), "!");
+        UiKit.Text(tab.Owner, WishBtn.TimeName, TextStyle.Name.Sized(15), new Vector2(0, 60), new Vector2(70, 22));
+        tab.Owner.Add<WishBtn>();
     }
 
     private static void AddModeTab(Button tab)

@@ -31,6 +31,14 @@ internal sealed class IdleFamily : GalleryFamily
                 ["Idle_AutoCollectLevel7"] = 2,
             },
         };
+
+        // Its companions were greeted on earlier visits.
+        for (int collector = 1; collector <= 7; collector++)
+        {
+            grown.Preferences["SkillLockStateidleAutoCollect" + collector] = 0;
+            grown.Preferences["idleAutoCollect" + collector + "new"] = 0;
+        }
+
         using (var game = gallery.Launch(grown))
         {
             game.WaitForLevel();
@@ -46,7 +54,9 @@ internal sealed class IdleFamily : GalleryFamily
             game.Wait(2);
             gallery.Shot(game, "offer");
             game.Tap("Rain");
-            game.Wait(1.5);
+            game.Wait(0.5);
+            game.Tap("RainLayer/Window/VideoGet");
+            game.Wait(5);
             gallery.Shot(game, "shower");
         }
     }

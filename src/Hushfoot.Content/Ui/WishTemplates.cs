@@ -162,6 +162,9 @@ internal static class WishTemplates
         var text = UiKit.Caption(board, IdleWishTextFly.TextName, TextStyle.On(Tone.Gold, 20), new Vector2(22, 0), 220);
         text.Wraps = true;
         text.MinFontSize = UiKit.Px(14);
+
+        // Room for a second line: a longer wish wraps rather than shrinking out of sight.
+        text.Rect.Size = UiKit.Px(new Vector2(220, 56));
         root.Add<IdleWishTextFly>();
     }
 }

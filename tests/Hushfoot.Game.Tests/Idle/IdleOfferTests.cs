@@ -6,7 +6,7 @@ public sealed class IdleOfferTests
 
     private static Driver Launch(params (string Key, object Value)[] extra)
     {
-        var options = new DriverOptions { Preferences = { ["CurrentShowBigLevel"] = 4, ["IdleSceneUnlock"] = 1 } };
+        var options = new DriverOptions { Preferences = { [Saves.GiftTaken] = 1, ["CurrentShowBigLevel"] = 4, ["IdleSceneUnlock"] = 1 } };
         foreach (var (key, value) in extra)
             options.Preferences[key] = value;
         return new Driver(options);

@@ -7,7 +7,7 @@ public sealed class CoinGiftTests
 
     private static int Coins => Preferences.GetInt("Coin");
 
-    private static Driver Launch(int coins = 0) => new(new DriverOptions { Preferences = { ["Coin"] = coins } });
+    private static Driver Launch(int coins = 0) => new(new DriverOptions { Preferences = { [Saves.GiftTaken] = 1, ["Coin"] = coins } });
 
     [Theory]
     [InlineData(95, 9, 0.5f)]

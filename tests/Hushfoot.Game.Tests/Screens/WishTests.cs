@@ -19,6 +19,7 @@ public sealed class WishTests
     {
         Preferences =
         {
+            [Saves.GiftTaken] = 1,
             ["LAST_FREE_WISH_TIME_KEY"] = Start.AddMinutes(-10).Ticks.ToString(CultureInfo.InvariantCulture),
             ["WISH_TOTAL_COUNT"] = totalWishes,
         },

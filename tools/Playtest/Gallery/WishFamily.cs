@@ -8,7 +8,7 @@ internal sealed class WishFamily : GalleryFamily
     public override void Show(Gallery gallery)
     {
         // A wish already made today, so that the fourth, which always brings the special blessing, comes next.
-        using (var game = gallery.Launch(new DriverOptions { Preferences = { ["WISH_TOTAL_COUNT"] = 3, ["LAST_FREE_WISH_TIME_KEY"] = TenMinutesBefore(new DriverOptions().Date) } }))
+        using (var game = gallery.Launch(new DriverOptions { Preferences = new(Gallery.GiftTaken) { ["WISH_TOTAL_COUNT"] = 3, ["LAST_FREE_WISH_TIME_KEY"] = TenMinutesBefore(new DriverOptions().Date) } }))
         {
             game.WaitForLevel();
             game.Wait(1);
@@ -30,7 +30,7 @@ internal sealed class WishFamily : GalleryFamily
         }
 
         // Twenty minutes of play fill the box past the pop-up's threshold.
-        using (var game = gallery.Launch())
+        using (var game = gallery.Launch(new DriverOptions { Preferences = Gallery.GiftTaken }))
         {
             game.WaitForLevel();
             game.Clock(20 * 60);
@@ -44,7 +44,7 @@ internal sealed class WishFamily : GalleryFamily
         ShowIdleOffers(gallery);
 
         // Past big level 10 two companions wait to be greeted.
-        using (var game = gallery.Launch(new DriverOptions { Preferences = { ["CurrentShowBigLevel"] = 11, ["IdleSceneUnlock"] = 1 } }))
+        using (var game = gallery.Launch(new DriverOptions { Preferences = new(Gallery.GiftTaken) { ["CurrentShowBigLevel"] = 11, ["IdleSceneUnlock"] = 1 } }))
         {
             game.WaitForLevel();
             game.Tap("IdleBtn");
@@ -59,7 +59,7 @@ internal sealed class WishFamily : GalleryFamily
     {
         var away = new DriverOptions
         {
-            Preferences = { ["CurrentShowBigLevel"] = 4, ["IdleSceneUnlock"] = 1, ["PIG_BOX_COUNT"] = 2, ["PIG_BOX_MONEY_1"] = 120, ["PIG_BOX_MONEY_2"] = 80 },
+            Preferences = new(Gallery.GiftTaken) { ["CurrentShowBigLevel"] = 4, ["IdleSceneUnlock"] = 1, ["PIG_BOX_COUNT"] = 2, ["PIG_BOX_MONEY_1"] = 120, ["PIG_BOX_MONEY_2"] = 80 },
         };
         using var game = gallery.Launch(away);
         game.WaitForLevel();

@@ -71,6 +71,24 @@ public sealed class JourneyTests
     }
 
     [Fact]
+    public void A_hero_who_is_seen_is_reborn_for_free_and_wins_the_sub_level_on_the_same_life()
+    {
+        using var game = new Driver(new() { Preferences = BonusTaken });
+        game.Play();
+        game.Follow(LevelScreenTests.IntoThePatrol);
+        game.WaitUntil(() => Hub.isDie, 15);
+
+        game.TapWhenReady(FailPanel.RebornButton);
+        Assert.Equal((1f, 19), (Hub.rebornCount, Lives.GetEnergyCount()));
+
+        // The rest of the level's route, from the doorway where the owl came by.
+        game.PlayOn([.. new Vector2[] { new(5, 4), new(4, 3), new(2, 3), new(1, 2), new(2, 3), new(8, 3), new(9, 2), new(8, 2), new(8, 1), new(5, 1) }
+            .Select(cell => new RouteStep(cell))]);
+        game.WaitForLevel();
+        Assert.Equal(("1_3", 19, 0f), (Hub.GetCurrentShowLevel(), Lives.GetEnergyCount(), Hub.rebornCount));
+    }
+
+    [Fact]
     public void The_endless_run_plays_its_cycle_and_keeps_counting_the_big_levels()
     {
         using var game = new Driver(new()

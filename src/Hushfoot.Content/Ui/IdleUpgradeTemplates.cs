@@ -20,7 +20,7 @@ internal static class IdleUpgradeTemplates
     private const float Drop = Above + SheetHeight - 24;
 
     private const float PopWidth = 440;
-    private const float PopHeight = 420;
+    private const float PopHeight = 380;
 
     private static readonly (IdleManager.IdleSkillType Kind, string Icon)[] Pictures =
     [
@@ -130,26 +130,26 @@ internal static class IdleUpgradeTemplates
         UiKit.Dimmer(root);
         var window = UiKit.Node(root, PanelClips.Window, new Vector2(0, 20), new Vector2(PopWidth, PopHeight));
         UiKit.Panel(window, "Card", Vector2.Zero, new Vector2(PopWidth, PopHeight));
-        UiKit.Image(window, "Shine", UiPaint.Glow, new Vector2(0, 186), new Vector2(180)).Color = Tone.Gold.Top;
-        UiKit.Icon(window, "Picture", icon, new Vector2(0, 190), 104);
-        UiKit.Text(window, title, TextStyle.PanelTitle, new Vector2(0, 110), new Vector2(380, 44));
+        UiKit.Image(window, "Shine", UiPaint.Glow, new Vector2(0, 166), new Vector2(180)).Color = Tone.Gold.Top;
+        UiKit.Icon(window, "Picture", icon, new Vector2(0, 170), 104);
+        UiKit.Text(window, title, TextStyle.PanelTitle, new Vector2(0, 90), new Vector2(380, 44));
 
-        var content = UiKit.Node(window, IdlePopUIBase.ContentName, new Vector2(0, 10), new Vector2(380, 120));
-        UiKit.Text(content, description, TextStyle.PanelBody.Sized(19), new Vector2(0, 40), new Vector2(360, 30));
-        var groove = UiKit.Node(content, "Groove", new Vector2(0, -4), new Vector2(320, 30));
+        var content = UiKit.Node(window, IdlePopUIBase.ContentName, new Vector2(0, 14), new Vector2(380, 80));
+        UiKit.Text(content, description, TextStyle.PanelBody.Sized(19), new Vector2(0, 22), new Vector2(360, 30));
+        var groove = UiKit.Node(content, "Groove", new Vector2(0, -6), new Vector2(320, 30));
         groove.Add(new UiImage { Sprite = UiPaint.Glass });
         UiKit.Node(groove, "bar", Vector2.Zero, new Vector2(312, 22))
             .Add(new UiImage { Sprite = UiPaint.Disc, Color = Tone.Gold.Bottom, Fill = ImageFill.Bar });
         UiKit.Text(groove, "Time", TextStyle.Counter.Sized(17), Vector2.Zero, new Vector2(300, 26));
 
-        var forever = UiKit.Text(window, IdleDoubleEffectPop.MaxDesName, TextStyle.PanelBody.Sized(18), new Vector2(0, -78), new Vector2(370, 52));
+        var forever = UiKit.Text(window, IdleDoubleEffectPop.MaxDesName, TextStyle.PanelBody.Sized(18), new Vector2(0, -54), new Vector2(370, 52));
         forever.Wraps = true;
         forever.Owner.IsActive = false;
 
-        var gold = UiKit.Button(window, IdlePopUIBase.GoldGetName, Tone.Green, ButtonShape.Large, new Vector2(0, -80), new Vector2(300, 60));
+        var gold = UiKit.Button(window, IdlePopUIBase.GoldGetName, Tone.Green, ButtonShape.Large, new Vector2(0, -100), new Vector2(300, 60));
         UiKit.IconOn(gold, "Coin", "coin", 30, new Vector2(-30, 0));
         UiKit.Caption(gold, IdlePopUIBase.GoldNumName, TextStyle.On(Tone.Green, 24), new Vector2(30, 0), 70);
-        var video = UiKit.Button(window, IdlePopUIBase.VideoGetName, Tone.Blue, ButtonShape.Large, new Vector2(0, -80), new Vector2(300, 60));
+        var video = UiKit.Button(window, IdlePopUIBase.VideoGetName, Tone.Blue, ButtonShape.Large, new Vector2(0, -100), new Vector2(300, 60));
         UiKit.IconOn(video, "Video", "video", 36);
 
         var close = UiKit.Button(window, IdlePopUIBase.CloseName, Tone.Paper, ButtonShape.Small, new Vector2(0, -PopHeight / 2 + 40), new Vector2(200, 50));

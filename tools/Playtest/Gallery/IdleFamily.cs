@@ -9,6 +9,9 @@ internal sealed class IdleFamily : GalleryFamily
     /// <summary>Today's daily bonus, taken already, so that it does not stand over the way to the island.</summary>
     private static readonly string DealtWith = "dayBouns" + new DriverOptions().Date.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
 
+    /// <summary>The wish board flies across the screen on its way, and may be off it when the picture is taken.</summary>
+    private const string WishBoard = "Canvas/WishTextUI/board";
+
     public override string Name => "idle";
 
     public override void Show(Gallery gallery)
@@ -47,16 +50,16 @@ internal sealed class IdleFamily : GalleryFamily
             gallery.Shot(game, "island");
             game.WaitUntil(() => Scenes.Find("pig")?.Find<IdlePigBox>() is { canCollect: true }, 40);
             game.Wait(0.5);
-            gallery.Shot(game, "pig");
+            gallery.Shot(game, "pig", WishBoard);
 
             game.WaitUntil(() => game.CanTap("Rain"), 30);
             game.Wait(2);
-            gallery.Shot(game, "offer");
+            gallery.Shot(game, "offer", WishBoard);
             game.Tap("Rain");
             game.Wait(0.5);
             game.Tap("RainLayer/Window/VideoGet");
             game.Wait(5);
-            gallery.Shot(game, "shower");
+            gallery.Shot(game, "shower", WishBoard);
         }
 
         var upgrades = new DriverOptions

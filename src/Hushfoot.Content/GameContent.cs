@@ -30,6 +30,7 @@ public static class GameContent
         IdlePopTemplates.Register(catalog);
         IdleTemplates.Register(catalog);
         IdleSceneContent.Register(catalog);
+        IdleUpgradeTemplates.Register(catalog);
         return catalog;
     }
 }

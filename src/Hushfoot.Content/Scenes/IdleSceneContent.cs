@@ -29,6 +29,7 @@ internal static class IdleSceneContent
         var canvas = SceneObject.Create("Canvas").Add<Canvas>().Owner;
         Resources.Instantiate(JoystickTemplate.Path, canvas);
         Resources.Instantiate(IdlePopTemplates.ScreenPath, canvas);
+        Resources.Instantiate(IdleUpgradeLayer.TemplatePath, canvas);
         Resources.Instantiate(StartGameBtn.TemplatePath, canvas);
 
         var scene = SceneObject.Create("IdleScene");

@@ -1,0 +1,158 @@
+namespace Hushfoot.Game.Tests;
+
+public sealed class IdleUpgradeTests
+{
+    private static IdleManager Idle => IdleManager.Instance;
+
+    private static Driver Launch(params (string Key, object Value)[] extra)
+    {
+        var options = new DriverOptions
+        {
+            Preferences =
+            {
+                ["CurrentShowBigLevel"] = 8, ["IdleSceneUnlock"] = 1, ["Idle_TotalMoney"] = "5000",
+                ["SkillLockStateidleAutoCollect1"] = 0, ["idleAutoCollect1new"] = 0,
+            },
+        };
+
+        // Today's daily bonus was dealt with, so that it does not stand over the way to the island.
+        options.Preferences["dayBouns" + options.Date.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture)] = 1;
+        foreach (var (key, value) in extra)
+            options.Preferences[key] = value;
+        return new Driver(options);
+    }
+
+    private static void Enter(Driver game)
+    {
+        game.WaitForLevel();
+        game.Tap("IdleBtn");
+        game.WaitUntil(() => Scenes.ActiveName == IdleScene.SceneName && !LoadingScene.Loading);
+        game.Wait(0.5);
+    }
+
+    /// <summary>Pushes the list up with a finger, to the rows below the first few.</summary>
+    private static void ScrollDown(Driver game)
+    {
+        var list = Scenes.Get("UpgradeLayer/Sheet/List").Get<UiRect>().ScreenRect;
+        var start = list.Center + new Vector2(-list.Width / 4, list.Height / 4);
+        game.Press(start);
+        for (int frame = 1; frame <= 10; frame++)
+        {
+            game.Move(start + new Vector2(0, list.Height * 0.7f * frame / 10));
+            game.Step();
+        }
+
+        game.Release();
+        game.Wait(1);
+    }
+
+    /// <summary>What each kind of upgrade changes, as the player would notice it.</summary>
+    private static string Effect(string row) => row switch
+    {
+        "idleStage" => Idle.allGroundPos.Count.ToString(CultureInfo.InvariantCulture),
+        "idleCreateTime" => Idle.GetOffScreenMoney(false).ToString("0.000", CultureInfo.InvariantCulture),
+        "idleAutoCollect1" => Scenes.Get("IdleScene").FindAllInChildren<IdleAutoCollector>().Count.ToString(CultureInfo.InvariantCulture),
+        _ => Idle.skillOfflineLevel.ToString(CultureInfo.InvariantCulture),
+    };
+
+    [Theory]
+    [InlineData("idleStage", "9", "10", "10 tiles of ground for chips to land on")]
+    [InlineData("idleOffline", "1", "2", "Earns at 13% of the rate while you are away")]
+    [InlineData("idleCreateTime", "0.500", "0.546", "A chip falls every 1.83 s")]
+    [InlineData("idleAutoCollect1", "0", "1", "Picks up a chip every 8.00 s by itself")]
+    public void BuyingAnUpgradePaysItsPriceOnceAndShowsItsEffect(string row, string before, string after, string description)
+    {
+        using var game = Launch();
+        Enter(game);
+        Assert.Equal(before, Effect(row));
+        if (!game.CanTap(row + "/Upgrade"))
+            ScrollDown(game);
+        double money = Idle.GetTotalMoney();
+        int price = int.Parse(game.State().TextOf(row + "/Upgrade/chipNum")!, CultureInfo.InvariantCulture);
+
+        game.Tap(row + "/Upgrade");
+        game.Wait(1);
+
+        Assert.Equal(after, Effect(row));
+        Assert.Equal(money - price, Idle.GetTotalMoney(), 3);
+        Assert.Equal(description, game.State().TextOf(row + "/DesName"));
+    }
+
+    [Fact]
+    public void ALevelStoredBeyondTheTableReadsAsTheLastAndSellsNothing()
+    {
+        using var game = Launch((IdleManager.StageLevelKey, 999));
+        Enter(game);
+        int last = IdleManager.LastLevel<IdleStageTemplate>();
+        Assert.Equal(last, Idle.skillStageLevel);
+        Assert.Equal("Top level", game.State().TextOf("idleStage/level"));
+        Assert.True(Scenes.Get("idleStage/Max").IsActiveInHierarchy);
+        Assert.False(game.CanTap("idleStage/Upgrade") || game.CanTap("idleStage/GetFree"));
+        double money = Idle.GetTotalMoney();
+
+        game.Tap("idleStage");
+        game.Wait(0.6);
+
+        Assert.Equal((last, money), (Idle.skillStageLevel, Idle.GetTotalMoney()));
+    }
+
+    /// <summary>The first level leaves too little for the next: a quick second tap says so and costs nothing.</summary>
+    [Fact]
+    public void AnUnaffordableLevelSaysSoAndOffersAVideoASecondLater()
+    {
+        using var game = Launch(("Idle_TotalMoney", "40"));
+        Enter(game);
+        game.Tap("idleStage/Upgrade");
+        game.Step();
+        game.Tap("idleStage/Upgrade");
+        game.Step();
+
+        Assert.Equal("Not enough chips", game.State().TextOf("FlyTextUI:flyText"));
+        Assert.Equal((2, 10.0), (Idle.skillStageLevel, Idle.GetTotalMoney()));
+        game.Wait(1.2);
+        Assert.True(game.CanTap("idleStage/GetFree"));
+        Assert.False(game.CanTap("idleStage/Upgrade"));
+    }
+
+    [Fact]
+    public void WalkingSlidesTheStripDownAndItsHandleBringsItBack()
+    {
+        using var game = Launch();
+        Enter(game);
+        var layer = Scenes.Get("UpgradeLayer").Get<IdleUpgradeLayer>();
+        game.Drag(80, 0, 0.3);
+        game.Wait(0.6);
+        Assert.False(layer.isUp);
+        Assert.False(game.CanTap("idleStage/Upgrade"));
+        Assert.True(Scenes.Get("Change/new").IsActiveInHierarchy);
+
+        game.Tap("Change");
+        game.Wait(0.6);
+        Assert.True(layer.isUp);
+        Assert.True(game.CanTap("idleStage/Upgrade"));
+    }
+
+    /// <summary>Both x2 effects are on for good: their cards sell nothing, and a second tap on the way out does nothing more.</summary>
+    [Theory]
+    [InlineData("CoinX2", "CoinX2Layer")]
+    [InlineData("SpeedX2", "SpeedX2Layer")]
+    public void TheDoubleCardsShowTheEffectForeverAndCloseOnce(string button, string layer)
+    {
+        using var game = Launch(("Coin", 200));
+        Enter(game);
+        double money = Idle.GetTotalMoney();
+        game.Tap(button);
+        game.TryTap(button);
+        game.Wait(0.6);
+        Assert.Single(Scenes.Get("Canvas").Children, child => child.Name == layer);
+        Assert.Equal("Always on", game.State().TextOf(layer + "/Window/Content/Groove/Time"));
+        Assert.False(game.CanTap(layer + "/Window/GoldGet") || game.CanTap(layer + "/Window/VideoGet"));
+
+        game.Tap(layer + "/Window/Close");
+        game.TryTap(layer + "/Window/Close");
+        game.Wait(0.6);
+
+        Assert.Null(Scenes.Find(layer));
+        Assert.Equal((200, money), (Preferences.GetInt("Coin"), Idle.GetTotalMoney()));
+    }
+}

@@ -4,7 +4,7 @@ public sealed class IdleJourneyTests
 {
     private static DriverOptions Unlocked(params (string Key, object Value)[] extra)
     {
-        var options = new DriverOptions { Preferences = { ["CurrentShowBigLevel"] = 4 } };
+        var options = new DriverOptions { Preferences = { [Saves.GiftTaken] = 1, ["CurrentShowBigLevel"] = 4 } };
         foreach (var (key, value) in extra)
             options.Preferences[key] = value;
         return options;
@@ -20,7 +20,7 @@ public sealed class IdleJourneyTests
     [Fact]
     public void TheIslandStaysLockedUntilBigLevelThreeIsPassed()
     {
-        using var game = new Driver(new DriverOptions { Preferences = { ["CurrentShowBigLevel"] = 3 } });
+        using var game = new Driver(new DriverOptions { Preferences = { [Saves.GiftTaken] = 1, ["CurrentShowBigLevel"] = 3 } });
         game.WaitForLevel();
         Assert.True(Scenes.Get("IdleBtn/Lock").IsActiveInHierarchy);
         game.Tap("IdleBtn");

@@ -24,20 +24,24 @@ public sealed class LoginGiftJourneyTests
                 continue;
             if (day == 4)
             {
-                // Day 3 was launched and left without its gift: a video brings it back, doubled.
+                // Day 3 was launched and left without its gift, a scarf: a video brings it back.
                 game.Tap("reget");
                 WatchVideo(game);
-                Assert.Equal(100, Coins - before);
-                before = Coins;
+                Assert.Equal((0, true), (Coins - before, GameManager.Instance.IsItemSkillUnlock("scarf6")));
             }
 
             game.Tap(day == 2 ? "get" : "getX2");
             game.Wait(1);
             paid.Add(Coins - before);
             Assert.False(game.CanTap("getX2"));
+            // The scarf's card waits under the panel until the panel leaves.
+            if (day is 4 or 5 or 7)
+                GiftCard.Close(game);
         }
 
-        Assert.Equal([60, 40, 120, 140, 160, 200, 60], paid);
+        // Days 5 and 7 give the pet and the hat beside their coins.
+        Assert.Equal([60, 40, 120, 70, 160, 200, 60], paid);
+        Assert.True(GameManager.Instance.IsItemSkillUnlock("idleautocollect9") && GameManager.Instance.IsItemSkillUnlock("hat10"));
         Assert.All(Enumerable.Range(1, 8), day => Assert.Equal(1, Preferences.GetInt("getDayBonus" + day)));
         Assert.Equal(1, Preferences.GetInt("dayBouns2027-01-11"));
     }
@@ -74,6 +78,7 @@ public sealed class LoginGiftJourneyTests
         game.Clock(13 * 3600);
         for (int subLevel = 1; subLevel <= LevelManager.SubLevelCount; subLevel++)
             game.Play();
+        GiftCard.Close(game);
         game.TapWhenReady("No");
         game.WaitUntil(() => game.CanTap("close"));
         Assert.False(game.CanTap("getX2") || game.CanTap("get"));

@@ -10,7 +10,7 @@ public sealed class CounterTests
     [InlineData(10, 1000, "13 / 20", "03:")]
     public void TheLifeWidgetCreditsTheLivesThatCameDueAndCountsDownToTheNext(int lives, double later, string shown, string? countdown)
     {
-        using var game = new Driver(new DriverOptions { Preferences = { ["EnergyCount"] = lives, ["EnergyStartTime"] = "2027-01-04T12:00:00" } });
+        using var game = new Driver(new DriverOptions { Preferences = { [Saves.GiftTaken] = 1, ["EnergyCount"] = lives, ["EnergyStartTime"] = "2027-01-04T12:00:00" } });
         game.WaitForLevel();
         game.Wait(1.1);
         Assert.Equal(($"{lives} / 20", "04:58"), (Text(game, "LifeLayer/num"), Text(game, "LifeLayer/time")));
@@ -27,7 +27,7 @@ public sealed class CounterTests
     {
         using var game = new Driver(new DriverOptions
         {
-            Preferences = { ["EnergyCount"] = 19, ["EnergyStartTime"] = "2027-01-04T12:00:00" },
+            Preferences = { [Saves.GiftTaken] = 1, ["EnergyCount"] = 19, ["EnergyStartTime"] = "2027-01-04T12:00:00" },
             RemoteSettings = { ["ONE_ENERGY_TIME"] = 4000 },
         });
         game.WaitForLevel();
@@ -40,7 +40,7 @@ public sealed class CounterTests
     [Fact]
     public void TappingTheLivesOpensThePopUpUntilALifeIsSpent()
     {
-        using var game = new Driver();
+        using var game = new Driver(Saves.Fresh);
         game.WaitForLevel();
 
         game.Tap("LifeLayer/Bg");
@@ -56,9 +56,10 @@ public sealed class CounterTests
     [Fact]
     public void TheBigLevelsCoinsFlyFromTheRewardToTheCounterAndCountItUp()
     {
-        using var game = new Driver(new DriverOptions { Preferences = { ["Coin"] = 40 } });
+        using var game = new Driver(new DriverOptions { Preferences = { [Saves.GiftTaken] = 1, ["Coin"] = 40 } });
         for (int subLevel = 0; subLevel < LevelManager.SubLevelCount; subLevel++)
             game.Play();
+        GiftCard.Close(game);
         game.TapWhenReady("GetCoin/No");
         int reward = Preferences.GetInt("Coin") - 40;
         var counter = CoinUI.ShowCoinUI();
@@ -77,7 +78,7 @@ public sealed class CounterTests
     [InlineData(120, 12, 120)]
     public void PaidCoinsAreStoredAtOnceAndFlyToTheCounterWhichCountsThemIn(int paid, int flying, int countedByTheCoins)
     {
-        using var game = new Driver(new DriverOptions { Preferences = { ["Coin"] = 40 } });
+        using var game = new Driver(new DriverOptions { Preferences = { [Saves.GiftTaken] = 1, ["Coin"] = 40 } });
         game.WaitForLevel();
         var counter = CoinUI.ShowCoinUI();
 

@@ -74,6 +74,7 @@ public sealed class LevelScreenTests
         using var game = new Driver(Fresh);
         for (int subLevel = 1; subLevel <= LevelManager.SubLevelCount; subLevel++)
             game.Play();
+        GiftCard.Close(game);
         game.WaitUntil(() => game.CanTap(choice) && game.State().TextOf("CoinLayer/Num") is not null);
         int collected = Hub.bigLevelCoinGet;
         Assert.True(collected > 0);
@@ -97,13 +98,13 @@ public sealed class LevelScreenTests
     {
         var options = Fresh;
         (options.Preferences["CurrentShowBigLevel"], options.Preferences["ChallengeModeUnlock"]) = (9, 1);
+        options.Preferences["UNLOCKED_ITEM"] = Saves.GiftsToLevelEight;
         using var game = new Driver(options);
         game.WaitForLevel();
         game.Tap("DownButtonLayer/Daily");
         game.WaitUntil(() => Hub.GetGameMode() == LevelManager.GameMode.ChallengeMode && !LoadingScene.Loading);
         for (int subLevel = 1; subLevel <= LevelManager.ChallengeSubLevelCount; subLevel++)
             game.Play();
-
         game.WaitUntil(() => game.CanTap("ChallengeLayer/Get") && game.State().TextOf("GetLayer/CoinNum") is not null);
         var (collected, lives) = (Hub.bigLevelCoinGet, Lives);
         Assert.Equal($"+{collected}", game.State().TextOf("GetLayer/CoinNum"));
@@ -121,15 +122,14 @@ public sealed class LevelScreenTests
     {
         using var game = new Driver(Fresh);
         game.WaitForLevel();
-        NewItemTemplate.SetSerializeCsv(ConfigManager.GetConfigText(nameof(NewItemTemplate)) + "%-%hat2%^%hat%^%2%^%5%^%item:hat2%^%item:starter%^%1%^%");
-        GameManager.Instance.InitGiftDict();
         for (int subLevel = 1; subLevel <= LevelManager.SubLevelCount; subLevel++)
             game.Play();
 
-        game.WaitUntil(() => game.CanTap("Close"));
-        Assert.Equal(StringTemplate.TextOf("item:hat2"), game.State().TextOf("GetItemPopup/Window/ModelName"));
-        Assert.True(GameManager.Instance.IsItemSkillUnlock("hat2"));
-        game.Tap("Close");
+        game.WaitUntil(() => game.CanTap(GiftCard.CloseButton));
+        Assert.Equal(StringTemplate.TextOf("item:idleAutoCollect1"), game.State().TextOf("GetItemPopup/Window/ModelName"));
+        Assert.True(GameManager.Instance.IsItemSkillUnlock("idleautocollect1"));
+        Assert.False(game.CanTap("GetCoin/No"));
+        game.Tap(GiftCard.CloseButton);
         game.WaitUntil(() => Scenes.Find("GetItemPopup") is null, 1);
         Assert.True(game.CanTap("GetCoin/No"));
     }

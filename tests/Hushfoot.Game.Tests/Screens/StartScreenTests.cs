@@ -9,7 +9,7 @@ public sealed class StartScreenTests
     [Fact]
     public void TheFirstDragOnTheHomeScreenPaysOneLifeAndStartsTheLevelOnce()
     {
-        using var game = new Driver();
+        using var game = new Driver(Saves.Fresh);
         game.WaitForLevel();
         Assert.Equal("20 / 20", game.State().TextOf("LifeLayer/num"));
         Assert.True(IsShown("Canvas/HomePanel"));
@@ -29,7 +29,7 @@ public sealed class StartScreenTests
     [Fact]
     public void WithNoLivesLeftTheTouchOffersLivesAndCoinsBuyOne()
     {
-        using var game = new Driver(new DriverOptions { Preferences = { ["EnergyCount"] = 0, ["Coin"] = 150 } });
+        using var game = new Driver(new DriverOptions { Preferences = { [Saves.GiftTaken] = 1, ["EnergyCount"] = 0, ["Coin"] = 150 } });
         game.WaitForLevel();
 
         game.Drag(0, 60, 0.1);
@@ -53,7 +53,7 @@ public sealed class StartScreenTests
     [Fact]
     public void WithoutTheCoinsThePopUpSaysSoAndStaysUntilDeclined()
     {
-        using var game = new Driver(new DriverOptions { Preferences = { ["EnergyCount"] = 0, ["Coin"] = 99 } });
+        using var game = new Driver(new DriverOptions { Preferences = { [Saves.GiftTaken] = 1, ["EnergyCount"] = 0, ["Coin"] = 99 } });
         game.WaitForLevel();
         game.Drag(0, 60, 0.1);
         game.Wait(0.5);
@@ -73,7 +73,7 @@ public sealed class StartScreenTests
     [Fact]
     public void OnceTodaysVideosAreUsedUpThePopUpOffersOnlyCoins()
     {
-        using var game = new Driver(new DriverOptions { Preferences = { ["buyEnergyTime2027-01-04"] = 0 } });
+        using var game = new Driver(new DriverOptions { Preferences = { [Saves.GiftTaken] = 1, ["buyEnergyTime2027-01-04"] = 0 } });
         game.WaitForLevel();
 
         game.Tap("LifeLayer/Bg");
@@ -87,7 +87,7 @@ public sealed class StartScreenTests
     [Fact]
     public void AfterASubLevelTheNextScreenShowsTheProgressAndCostsNothing()
     {
-        using var game = new Driver();
+        using var game = new Driver(Saves.Fresh);
         game.Play();
         game.WaitForLevel();
 

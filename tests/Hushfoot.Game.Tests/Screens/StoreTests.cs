@@ -21,7 +21,7 @@ public sealed class StoreTests
         }
 
         // The first big level also gives a pet, and the next level opens the wardrobe on it.
-        game.TapWhenReady("GetItemPopup/Card/Close");
+        GiftCard.Close(game);
         game.TapWhenReady("GetCoin/No");
         game.WaitUntil(() => Scenes.FindAll<StorePanel>().Count == 1);
         game.Wait(1);

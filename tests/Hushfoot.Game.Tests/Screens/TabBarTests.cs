@@ -8,15 +8,17 @@ public sealed class TabBarTests
 
     private static readonly Dictionary<string, object> ChallengeOpen = new()
     {
+        [Saves.GiftTaken] = 1,
         ["CurrentShowBigLevel"] = 9,
         ["ChallengeModeUnlock"] = 1,
         ["ChallengeModeUnlockNew"] = 1,
+        ["UNLOCKED_ITEM"] = Saves.GiftsToLevelEight,
     };
 
     [Fact]
     public void TheDailyTabIsLockedUntilLevelEightIsBehindThePlayer()
     {
-        using var game = new Driver();
+        using var game = new Driver(Saves.Fresh);
         game.WaitForLevel();
 
         Assert.True(game.CanTap("Daily/unlock"));
@@ -53,7 +55,7 @@ public sealed class TabBarTests
     [Fact]
     public void APanelThatClosesItselfGivesTheBarBackToTheTabOfTheMode()
     {
-        using var game = new Driver(new DriverOptions { Fixtures = content => content.AddTemplate(PanelPath, BuildPanel) });
+        using var game = new Driver(Saves.Fresh with { Fixtures = content => content.AddTemplate(PanelPath, BuildPanel) });
         game.WaitForLevel();
 
         // As the later tabs' buttons do: open the panel, then announce its tab.

@@ -70,16 +70,14 @@ public sealed class WardrobeContentTests
     [Fact]
     public void Each_call_for_the_login_gifts_adds_a_model_to_the_cell_of_every_day_that_gives_an_item()
     {
-        var content = GameContent.Build()
-            .Add("LaunchGiftTemplate", () => "1%^%coin%^%%^%50%^%\n%-%2%^%item%^%scarf6%^%0%^%\n%-%5%^%item%^%idleautocollect9%^%0%^%\n");
-        using var run = new TestRuntime(content);
+        using var run = new TestRuntime(GameContent.Build());
         var sheet = UIModel.GetUIModel();
 
         sheet.ShowGift();
         sheet.ShowGift();
 
         var filled = Enumerable.Range(1, 7).Select(day => sheet.giftLayer.GetDescendant(UIModel.CellName(day)).Children.Count);
-        Assert.Equal([0, 2, 0, 0, 2, 0, 0], filled);
+        Assert.Equal([0, 0, 2, 0, 2, 0, 2], filled);
         Assert.Equal((true, false), (sheet.giftLayer.IsActive, sheet.hatLayer.IsActive));
         sheet.Show(GameManager.ClothType.Body);
         Assert.Equal((false, true), (sheet.giftLayer.IsActive, sheet.bodyLayer.IsActive));

@@ -38,7 +38,7 @@ public sealed partial class Driver : IDisposable
 
     public DataFolder Storage { get; }
 
-    /// <summary>What answers the running launch's platform calls.</summary>
+    /// <summary>What answers the running launch's platform calls, unless the options bring a phone of their own.</summary>
     public DesktopHost Host { get; private set; } = null!;
 
     /// <summary>The web addresses that the game has opened, in every launch.</summary>
@@ -110,14 +110,21 @@ public sealed partial class Driver : IDisposable
             LogSink = Hear,
             Language = options.LanguageTag,
             IsDev = options.IsDev,
-            Host = options.Host,
 
             // A player's dice do not repeat after a restart either.
             Seed = unchecked(options.Seed + launches++ * 7919),
         };
         Host = new DesktopHost { Browser = OpenedLinks.Add };
-        var runtime = Launcher.Launch(runtimeOptions, options.BootScene, Host);
+        var runtime = options.Host is { } phone ? LaunchOn(phone, runtimeOptions) : Launcher.Launch(runtimeOptions, options.BootScene, Host);
         options.Window?.Attach(runtime);
+        return runtime;
+    }
+
+    /// <summary>The same start as the program's, with the test's phone in place of the desktop host.</summary>
+    private Runtime LaunchOn(IPlatformHost phone, RuntimeOptions runtimeOptions)
+    {
+        var runtime = new Runtime(runtimeOptions with { Host = phone });
+        runtime.Scenes.Load(options.BootScene);
         return runtime;
     }
 

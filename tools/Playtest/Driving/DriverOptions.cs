@@ -23,7 +23,10 @@ public sealed record DriverOptions
     /// <summary>Booleans and whole numbers.</summary>
     public Dictionary<string, object> RemoteSettings { get; init; } = [];
 
-    /// <summary>Answers the platform's calls as a phone would, its videos for instance. By default nothing answers, so no video is ever ready.</summary>
+    /// <summary>
+    /// Answers the platform's calls in place of the desktop host, for the paths that the desktop never takes: its videos are
+    /// always ready, so a missing one needs a phone that says so.
+    /// </summary>
     public IPlatformHost? Host { get; init; }
 
     /// <summary>Adds a test's own scenes, templates or levels to a private copy of the game's content.</summary>

@@ -28,6 +28,9 @@ public sealed class Gallery(DriverOptions options, string folder = "", string on
         }
     }
 
+    /// <summary>A save whose login gift is taken for the driver's default day, for the shots of what lies under its panel.</summary>
+    public static Dictionary<string, object> GiftTaken => new() { [$"dayBouns{new DriverOptions().Date:yyyy-MM-dd}"] = 1 };
+
     /// <summary>A new game, on the given save, in the gallery's language and window.</summary>
     public Driver Launch(DriverOptions? start = null) => new((start ?? new DriverOptions { Date = options.Date }) with
     {

@@ -7,7 +7,7 @@ internal sealed class HudFamily : GalleryFamily
 
     public override void Show(Gallery gallery)
     {
-        using (var game = gallery.Launch())
+        using (var game = gallery.Launch(new DriverOptions { Preferences = Gallery.GiftTaken }))
         {
             game.WaitForLevel();
             game.Wait(1);
@@ -26,20 +26,21 @@ internal sealed class HudFamily : GalleryFamily
 
             for (int subLevel = 1; subLevel < LevelManager.SubLevelCount; subLevel++)
                 game.Play();
+            game.TapWhenReady("GetItemPopup/Window/Close");
             game.TapWhenReady("GetCoin/No");
             game.Wait(0.6);
             gallery.Shot(game, "coins");
         }
 
         // The first time past level 8: the lock springs open and a bubble points the way.
-        using (var game = gallery.Launch(new DriverOptions { Preferences = { ["CurrentShowBigLevel"] = 9 } }))
+        using (var game = gallery.Launch(new DriverOptions { Preferences = new(Gallery.GiftTaken) { ["CurrentShowBigLevel"] = 9 } }))
         {
             game.WaitForLevel();
             game.Wait(0.6);
             gallery.Shot(game, "unlock");
         }
 
-        var challengeOpen = new DriverOptions { Preferences = { ["CurrentShowBigLevel"] = 9, ["ChallengeModeUnlock"] = 1, ["ChallengeModeUnlockNew"] = 1 } };
+        var challengeOpen = new DriverOptions { Preferences = new(Gallery.GiftTaken) { ["CurrentShowBigLevel"] = 9, ["ChallengeModeUnlock"] = 1, ["ChallengeModeUnlockNew"] = 1 } };
         using (var game = gallery.Launch(challengeOpen))
         {
             game.WaitForLevel();

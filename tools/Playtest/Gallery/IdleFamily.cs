@@ -7,7 +7,7 @@ internal sealed class IdleFamily : GalleryFamily
 
     public override void Show(Gallery gallery)
     {
-        using (var game = gallery.Launch(new DriverOptions { Preferences = { ["CurrentShowBigLevel"] = 4 } }))
+        using (var game = gallery.Launch(new DriverOptions { Preferences = new(Gallery.GiftTaken) { ["CurrentShowBigLevel"] = 4 } }))
         {
             game.WaitForLevel();
             game.Tap("IdleBtn");
@@ -18,10 +18,17 @@ internal sealed class IdleFamily : GalleryFamily
 
         var grown = new DriverOptions
         {
-            Preferences =
+            Preferences = new(Gallery.GiftTaken)
             {
-                ["CurrentShowBigLevel"] = 40, ["IdleSceneUnlock"] = 1, ["Idle_StageLevel"] = 30, ["Idle_MoneyInGround"] = "60",
-                ["Idle_TotalMoney"] = "4200", ["currentidleAutoCollect"] = 4, ["Idle_AutoCollectLevel1"] = 3, ["Idle_AutoCollectLevel4"] = 1, ["Idle_AutoCollectLevel7"] = 2,
+                ["CurrentShowBigLevel"] = 40,
+                ["IdleSceneUnlock"] = 1,
+                ["Idle_StageLevel"] = 30,
+                ["Idle_MoneyInGround"] = "60",
+                ["Idle_TotalMoney"] = "4200",
+                ["currentidleAutoCollect"] = 4,
+                ["Idle_AutoCollectLevel1"] = 3,
+                ["Idle_AutoCollectLevel4"] = 1,
+                ["Idle_AutoCollectLevel7"] = 2,
             },
         };
         using (var game = gallery.Launch(grown))

@@ -78,7 +78,6 @@ internal sealed class LevelScreensFamily : GalleryFamily
     {
         using var game = gallery.Launch(Saved());
         game.WaitForLevel();
-        WithLevelGift("hat3");
         for (int subLevel = 1; subLevel <= LevelManager.SubLevelCount; subLevel++)
             game.Play();
         game.WaitUntil(() => game.CanTap("Close"));
@@ -106,6 +105,9 @@ internal sealed class LevelScreensFamily : GalleryFamily
     {
         var options = Saved();
         (options.Preferences["CurrentShowBigLevel"], options.Preferences["ChallengeModeUnlock"]) = (9, 1);
+
+        // A player past level 8 owns its level gifts, whose card would otherwise come first.
+        options.Preferences["UNLOCKED_ITEM"] = ",idleautocollect1,scarf3,body2,hat3,";
         using var game = gallery.Launch(options);
         game.WaitForLevel();
         game.Tap("DownButtonLayer/Daily");
@@ -115,15 +117,6 @@ internal sealed class LevelScreensFamily : GalleryFamily
         game.WaitUntil(() => game.CanTap("ChallengeLayer/Get"));
         game.Wait(0.6);
         gallery.Shot(game, "challenge");
-    }
-
-    /// <summary>The tables hold no level gifts yet, so one is added that the first big level wins.</summary>
-    internal static void WithLevelGift(string hat)
-    {
-        const int LevelGift = 5;
-        string row = $"{hat}%^%hat%^%{hat[3..]}%^%{LevelGift}%^%item:{hat}%^%item:starter%^%1%^%";
-        NewItemTemplate.SetSerializeCsv(ConfigManager.GetConfigText(nameof(NewItemTemplate)) + "%-%" + row);
-        GameManager.Instance.InitGiftDict();
     }
 
     private static DriverOptions Saved()

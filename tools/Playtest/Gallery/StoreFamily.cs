@@ -12,7 +12,7 @@ internal class StoreFamily : GalleryFamily
 
     public override void Show(Gallery gallery)
     {
-        var start = new DriverOptions { Preferences = { ["Coin"] = 1280 } };
+        var start = new DriverOptions { Preferences = new(Gallery.GiftTaken) { ["Coin"] = 1280 } };
         foreach (var (key, value) in Save)
             start.Preferences[key] = value;
         using var game = gallery.Launch(start);

@@ -195,6 +195,7 @@ public sealed partial class StorePanel : EffectWidget
         FinishPick();
         game.OnClothChangeEvent -= RefreshUI;
         DownButtonLayer.OnButtonChangeEvent -= OnButtonStatusChange;
+        DownButtonLayer.PanelClosed(DownButtonLayer.ButtonStatus.Cloth);
     }
 
     private void OnTabClick(GameManager.ClothType kind)

@@ -82,7 +82,9 @@ public sealed partial class CoinUI : Component
         var target = goldCoinGo.Position;
         for (int i = 0; i < coinNum / downscaleRate; i++)
         {
-            var coin = PithUtils.InstantiatePrefab(FlyCoinPath, goldCoinGo.Parent);
+            // From the pool: a shower of coins each level would otherwise pile up until the scene goes.
+            var coin = PoolManager.Instance.CreatePool(FlyCoinPath, goldCoinGo.Parent!);
+            coin.LocalRotation = Quaternion.Identity;
             coin.Position = startGo.Position + new Vector3(Dice.Range(-2f, 2f), Dice.Range(-600f, 600f) / Screen.Width, 0);
             coin.LocalScale = new Vector3(FlyingScale);
             Tween.Sequence()
@@ -94,8 +96,7 @@ public sealed partial class CoinUI : Component
                     currentCoin += downscaleRate;
                     if (!label.Owner.IsDestroyed)
                         label.Text = currentCoin.ToString(CultureInfo.InvariantCulture);
-                    if (!coin.IsDestroyed)
-                        coin.IsActive = false;
+                    PoolManager.Instance.RecycleObj(coin);
                     if (PithUtils.CanClick(LandingKey, LandingDebounce))
                         SampleSound2D.PlayEffect("Coin");
                 });

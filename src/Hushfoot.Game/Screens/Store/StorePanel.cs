@@ -105,8 +105,6 @@ public sealed partial class StorePanel : EffectWidget
             Game.ShowFinishCamera();
         else
             Game.ShowNormalCamera();
-        if (LevelManager.Instance.GetCurrentSubLevel() != 1)
-            CoinUI.ShowCoinUI().Hide(true);
         UIModel.GetUIModel().Hide();
         Game.ClearPreviewItem();
         Game.OnClothHideEvent?.Invoke();

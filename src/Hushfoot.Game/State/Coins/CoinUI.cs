@@ -56,11 +56,6 @@ public sealed partial class CoinUI : Component
         mAnimator.Play(InState);
     }
 
-    /// <summary>The counter stays where it is: screens ask for this as they close, and it is harmless.</summary>
-    public void Hide(bool hideUiModel)
-    {
-    }
-
     public void Refresh()
     {
         Init();
@@ -69,7 +64,7 @@ public sealed partial class CoinUI : Component
     }
 
     /// <summary>Pays the coins now, and shows them flying from <paramref name="startGo"/> to the counter.</summary>
-    /// <param name="isHide">Asks for <see cref="Hide"/> after the flight.</param>
+    /// <param name="isHide">Asks for nothing visible: the counter stays where it is after every flight.</param>
     public void CoinFly(SceneObject startGo, int coinNum, bool isHide)
     {
         Init();
@@ -102,16 +97,9 @@ public sealed partial class CoinUI : Component
                 });
         }
 
-        float frame = (float)Time.UnscaledDeltaTime;
         Tween.Sequence()
             .AppendInterval(RefreshDelay)
-            .AppendCallback(() => GameManager.Instance.AddCoin(0, true))
-            .AppendInterval(frame)
-            .AppendCallback(() =>
-            {
-                if (isHide)
-                    Hide(false);
-            });
+            .AppendCallback(() => GameManager.Instance.AddCoin(0, true));
     }
 
     protected override void OnCreate() => Init();

@@ -56,7 +56,7 @@ internal static class DownButtonLayerTemplate
 
         AddModeTab(Tab(root, "Daily", -2, "daily", "@ui:TabDaily"));
 
-        // Their screens come with later work; until then they are left off rather than left dead.
+        // Left off rather than left dead while it has no screen.
         Tab(root, "Wish", -1, "wish", "@ui:TabWish").Owner.IsActive = false;
         Tab(root, "Play", 0, "play", "@ui:TabPlay");
         Tab(root, "Wardrobe", 1, "hat", "@ui:TabWardrobe").Owner.Add<ClothBtn>();

@@ -57,6 +57,11 @@ internal static class StorePanelTemplate
         UiKit.Screenful(root);
         root.Add<AnimationEventCallback>();
         root.Add(new Animator(null, In, Out));
+
+        // Unseen, over all but the tab bar: the home screen's buttons behind the sky must not answer while the wardrobe is up.
+        var mask = UiKit.Cover(root, "Mask");
+        mask.Get<UiRect>().Stretch(new Insets(0, 0, 0, UiKit.Px(BarClearance)));
+        mask.Add(new UiImage { Color = Color.Clear, BlocksPresses = true });
         UiKit.Text(root, "@ui:TabWardrobe", TextStyle.Title, new Vector2(0, -46), new Vector2(300, 50), UiKit.Top);
         // Top right: the coin counter keeps the top left.
         var close = UiKit.Button(root, "Close", Tone.Violet, ButtonShape.Small, new Vector2(-48, -46), new Vector2(56, 56), UiKit.TopRight);

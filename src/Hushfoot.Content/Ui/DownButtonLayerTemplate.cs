@@ -54,17 +54,16 @@ internal static class DownButtonLayerTemplate
         root.Add(new Animator(null, In, Out));
         UiKit.Cover(root, "Bar").Add(new UiImage { Sprite = UiPaint.Bar, BlocksPresses = true });
 
-        AddModeTab(Tab(root, "Daily", -2, "daily", "@ui:TabDaily"));
-
-        // Left off rather than left dead while it has no screen.
+        // The wish tab is left off rather than left dead while it has no screen, and the other four close up evenly.
+        AddModeTab(Tab(root, "Daily", -1.5f, "daily", "@ui:TabDaily"));
         Tab(root, "Wish", -1, "wish", "@ui:TabWish").Owner.IsActive = false;
-        Tab(root, "Play", 0, "play", "@ui:TabPlay");
-        Tab(root, "Wardrobe", 1, "hat", "@ui:TabWardrobe").Owner.Add<ClothBtn>();
-        AddMissionTab(Tab(root, "Missions", 2, "missions", "@ui:TabMissions"));
+        Tab(root, "Play", -0.5f, "play", "@ui:TabPlay");
+        Tab(root, "Wardrobe", 0.5f, "hat", "@ui:TabWardrobe").Owner.Add<ClothBtn>();
+        AddMissionTab(Tab(root, "Missions", 1.5f, "missions", "@ui:TabMissions"));
         root.Add<DownButtonLayer>();
     }
 
-    private static Button Tab(SceneObject bar, string name, int slot, string icon, string label)
+    private static Button Tab(SceneObject bar, string name, float slot, string icon, string label)
     {
         var tab = UiKit.Plain(bar, name, new Vector2(slot * TabSpacing, 0), new Vector2(TabSpacing - 4, BarHeight));
         var face = UiKit.Image(tab.Owner, "Face", UiPaint.Face(Tone.Gold, ButtonShape.Large), new Vector2(0, 8), new Vector2(104, 88));

@@ -25,6 +25,9 @@ public static class GameContent
         LevelMissionBannerTemplate.Register(catalog);
         StoreContent.Register(catalog);
         ProgressContent.Register(catalog);
+        WishTemplates.Register(catalog);
+        CoinGiftTemplates.Register(catalog);
+        IdlePopTemplates.Register(catalog);
         IdleTemplates.Register(catalog);
         IdleSceneContent.Register(catalog);
         return catalog;

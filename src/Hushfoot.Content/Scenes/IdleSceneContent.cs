@@ -28,6 +28,7 @@ internal static class IdleSceneContent
         AddCamera();
         var canvas = SceneObject.Create("Canvas").Add<Canvas>().Owner;
         Resources.Instantiate(JoystickTemplate.Path, canvas);
+        Resources.Instantiate(IdlePopTemplates.ScreenPath, canvas);
         Resources.Instantiate(StartGameBtn.TemplatePath, canvas);
 
         var scene = SceneObject.Create("IdleScene");

@@ -54,16 +54,15 @@ internal static class DownButtonLayerTemplate
         root.Add(new Animator(null, In, Out));
         UiKit.Cover(root, "Bar").Add(new UiImage { Sprite = UiPaint.Bar, BlocksPresses = true });
 
-        // The wish tab is left off rather than left dead while it has no screen, and the other four close up evenly.
-        AddModeTab(Tab(root, "Daily", -1.5f, "daily", "@ui:TabDaily"));
-        Tab(root, "Wish", -1, "wish", "@ui:TabWish").Owner.IsActive = false;
-        Tab(root, "Play", -0.5f, "play", "@ui:TabPlay");
-        Tab(root, "Wardrobe", 0.5f, "hat", "@ui:TabWardrobe").Owner.Add<ClothBtn>();
-        AddMissionTab(Tab(root, "Missions", 1.5f, "missions", "@ui:TabMissions"));
+        AddModeTab(Tab(root, "Daily", -2, "daily", "@ui:TabDaily"));
+        AddWishTab(Tab(root, "Wish", -1, "wish", "@ui:TabWish"));
+        Tab(root, "Play", 0, "play", "@ui:TabPlay");
+        Tab(root, "Wardrobe", 1, "hat", "@ui:TabWardrobe").Owner.Add<ClothBtn>();
+        AddMissionTab(Tab(root, "Missions", 2, "missions", "@ui:TabMissions"));
         root.Add<DownButtonLayer>();
     }
 
-    private static Button Tab(SceneObject bar, string name, float slot, string icon, string label)
+    private static Button Tab(SceneObject bar, string name, int slot, string icon, string label)
     {
         var tab = UiKit.Plain(bar, name, new Vector2(slot * TabSpacing, 0), new Vector2(TabSpacing - 4, BarHeight));
         var face = UiKit.Image(tab.Owner, "Face", UiPaint.Face(Tone.Gold, ButtonShape.Large), new Vector2(0, 8), new Vector2(104, 88));
@@ -78,6 +77,14 @@ internal static class DownButtonLayerTemplate
         raised.IsActive = false;
         tab.Owner.Add(new Animator(null, SelectIdle, Select, Cancel, Hint));
         return tab;
+    }
+
+    /// <summary>The wish tab's news while a free wish is ready, and the time to the next one while it is not.</summary>
+    private static void AddWishTab(Button tab)
+    {
+        UiKit.Badge(tab.Owner, WishBtn.NewName, new Vector2(26, 30), "!");
+        UiKit.Text(tab.Owner, WishBtn.TimeName, TextStyle.Name.Sized(15), new Vector2(0, 60), new Vector2(70, 22));
+        tab.Owner.Add<WishBtn>();
     }
 
     private static void AddModeTab(Button tab)

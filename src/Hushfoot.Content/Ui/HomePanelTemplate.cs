@@ -30,6 +30,7 @@ internal static class HomePanelTemplate
         AddDragHint(root);
         SettingTemplates.AddButton(root);
         AddIdleButton(root);
+        CoinGiftTemplates.AddWidget(root, CoinGiftTemplates.HomeAt);
     }
 
     /// <summary>The way to the idle island, under a lock until it opens.</summary>

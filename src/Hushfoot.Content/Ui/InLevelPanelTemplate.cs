@@ -52,6 +52,7 @@ internal static class InLevelPanelTemplate
         var skip = UiKit.Button(body, "Skip", Tone.Blue, ButtonShape.Small, new Vector2(-70, -146), new Vector2(116, 50), UiKit.TopRight);
         UiKit.IconOn(skip, "Video", "video", 34, new Vector2(-32, 0));
         UiKit.Caption(skip, "@ui:Skip", TextStyle.On(Tone.Blue, 20), new Vector2(16, 0), 66);
+        CoinGiftTemplates.AddWidget(body, CoinGiftTemplates.InLevelAt);
 
         AddTapHint(root);
         AddSuccessLayer(root);

@@ -67,14 +67,21 @@ public sealed class IdleJourneyTests
         Enter(game);
         game.Wait(2);
         double kept = IdleManager.Instance.GetTotalMoney();
-        game.Clock(7200);
-        game.Restart();
-        game.WaitForLevel();
         float rate = 1 / IdleCreateTimeTemplate.Tem("3")!.time;
         double expected = 7200 * rate * IdleOfflineTemplate.Tem("5")!.ratio;
+
+        // The machine slept over the island: its pop-up pays once, however fast it is tapped.
+        game.Clock(7200);
+        game.TapWhenReady("OfflineLayer/Window/Close", 5);
+        game.TryTap("OfflineLayer/Window/Close");
+        game.Wait(0.5);
+        double paid = IdleManager.Instance.GetTotalMoney();
+        Assert.InRange(paid - kept, expected * 0.99, expected * 1.01 + 20);
+
+        game.Restart();
+        game.WaitForLevel();
         Assert.Equal(4, IdleManager.Instance.skillStageLevel);
-        Enter(game);
-        Assert.InRange(IdleManager.Instance.GetTotalMoney() - kept, expected * 0.99, expected * 1.01 + 20);
+        Assert.InRange(IdleManager.Instance.GetTotalMoney(), paid, paid + 20);
     }
 
     [Fact]
@@ -180,9 +187,12 @@ public sealed class IdleJourneyTests
         game.WaitUntil(() => game.CanTap("Rain"), 50);
         double before = IdleManager.Instance.GetTotalMoney();
         game.Tap("Rain");
+        game.Wait(0.5);
+        game.Tap("RainLayer/Window/VideoGet");
+        game.Wait(4.5);
         Assert.True(IdleManager.Instance.IsMeteorShowerNow());
         var scene = Scenes.Get("IdleScene").Get<IdleScene>();
-        Assert.InRange(scene.NextRainFlyTime, IdleScene.RAIN_AFTERVIDEO_WAIT_TIME - 0.1f, IdleScene.RAIN_AFTERVIDEO_WAIT_TIME);
+        Assert.InRange(scene.NextRainFlyTime, IdleScene.RAIN_AFTERVIDEO_WAIT_TIME - 1, IdleScene.RAIN_AFTERVIDEO_WAIT_TIME);
 
         // Nine cells hold 27 chips; the shower brings 54 and takes up old ones to make room.
         game.Wait(5);

@@ -2,8 +2,7 @@ using static Hushfoot.Game.LevelManager;
 
 namespace Hushfoot.Game.Tests;
 
-// Whole runs of the shipped game, played with the stick from a fresh save. Until the start overlays exist, the route
-// follower resumes the level when its first touch lands.
+// Whole runs of the shipped game, played with the stick from a fresh save: each sub level starts with a drag on its overlay.
 public sealed class JourneyTests
 {
     private static readonly Dictionary<string, object> BonusTaken = new() { ["dayBouns2027-01-04"] = 1 };
@@ -15,9 +14,12 @@ public sealed class JourneyTests
     [Fact]
     public void One_life_pays_for_a_big_level_whose_stars_follow_the_hero_through_all_four_sub_levels()
     {
-        using var game = new Driver(new() { Preferences = BonusTaken });
+        // A fresh save: the day's gift comes first.
+        using var game = new Driver();
+        game.TapWhenReady("get");
         int finished = 0;
         game.WaitForLevel();
+        Assert.Equal(30, GameManager.Instance.GetCoin());
         EventManager.Instance.AddListener(GameEvent.GAME_EVENT_FINISHED_LEVEL, () => finished++);
 
         int stars = 0;
@@ -31,23 +33,34 @@ public sealed class JourneyTests
             Assert.Equal((stars, 19), (Hub.GetBigLevelGetCoin(), Lives.GetEnergyCount()));
         }
 
-        // The coin reward of the in-level screen takes it from here.
         game.Wait(2);
         Assert.Equal((1, 1, "1_4"), (finished, Hub.GetCurrentBigLevel(), Hub.GetCurrentShowLevel()));
+
+        // The first big level's gift is announced over the reward, which waits for it.
+        GiftCard.Close(game);
+        game.TapWhenReady("GetCoin/No");
+        game.WaitForLevel();
+        int coins = 30 + stars;
+        Assert.Equal(("2_1", coins), (Hub.GetCurrentShowLevel(), GameManager.Instance.GetCoin()));
+
+        game.Restart();
+        game.WaitForLevel();
+        Assert.Equal(("2_1", coins, 19), (Hub.GetCurrentShowLevel(), GameManager.Instance.GetCoin(), Lives.GetEnergyCount()));
     }
 
     [Fact]
     public void A_retry_starts_the_big_level_over_in_its_colours_and_costs_a_life_again()
     {
-        // The developer's key does what the fail screen's retry does.
-        using var game = new Driver(new() { Preferences = BonusTaken, IsDev = true });
+        using var game = new Driver(new() { Preferences = BonusTaken });
         game.WaitForLevel();
         int theme = Hub.GetCurrentColorIndex();
         game.Play();
-        game.WaitForLevel();
+        game.Follow(LevelScreenTests.IntoThePatrol);
+        game.WaitUntil(() => Hub.isDie, 15);
 
-        game.Key(InputKey.F5);
-        game.WaitUntil(() => Hub.m_isRestart && Hub.isPause && !LoadingScene.Loading && !Hub.isLevelLoading);
+        game.TapWhenReady("Retry");
+        game.WaitForLevel();
+        Assert.True(Hub.m_isRestart);
         Assert.Equal(("1_1", theme, 1f, 19), (Hub.GetCurrentShowLevel(), Hub.GetCurrentColorIndex(), Hub.retryCount, Lives.GetEnergyCount()));
         Assert.Equal(0, Hub.GetBigLevelGetCoin());
 
@@ -55,6 +68,24 @@ public sealed class JourneyTests
         game.Play();
         game.WaitForLevel();
         Assert.Equal(("1_2", 18, 0f), (Hub.GetCurrentShowLevel(), Lives.GetEnergyCount(), Hub.retryCount));
+    }
+
+    [Fact]
+    public void A_hero_who_is_seen_is_reborn_for_free_and_wins_the_sub_level_on_the_same_life()
+    {
+        using var game = new Driver(new() { Preferences = BonusTaken });
+        game.Play();
+        game.Follow(LevelScreenTests.IntoThePatrol);
+        game.WaitUntil(() => Hub.isDie, 15);
+
+        game.TapWhenReady(FailPanel.RebornButton);
+        Assert.Equal((1f, 19), (Hub.rebornCount, Lives.GetEnergyCount()));
+
+        // The rest of the level's route, from the doorway where the owl came by.
+        game.PlayOn([.. new Vector2[] { new(5, 4), new(4, 3), new(2, 3), new(1, 2), new(2, 3), new(8, 3), new(9, 2), new(8, 2), new(8, 1), new(5, 1) }
+            .Select(cell => new RouteStep(cell))]);
+        game.WaitForLevel();
+        Assert.Equal(("1_3", 19, 0f), (Hub.GetCurrentShowLevel(), Lives.GetEnergyCount(), Hub.rebornCount));
     }
 
     [Fact]
@@ -77,13 +108,16 @@ public sealed class JourneyTests
     [Fact]
     public void A_challenge_costs_no_life_wears_its_own_colours_and_reports_how_long_it_took()
     {
-        using var game = new Driver(new() { Preferences = BonusTaken });
+        // Past level 8 the daily tab is open, and its level gifts are owned.
+        using var game = new Driver(new()
+        {
+            Preferences = new(BonusTaken) { ["CurrentShowBigLevel"] = 9, ["ChallengeModeUnlock"] = 1, ["UNLOCKED_ITEM"] = Saves.GiftsToLevelEight },
+        });
         game.WaitForLevel();
         game.Wait(65);
 
-        // What the challenge button does.
-        Hub.SetGameMode(GameMode.ChallengeMode);
-        ReloadScene();
+        game.Tap("DownButtonLayer/Daily");
+        game.WaitUntil(() => Hub.GetGameMode() == GameMode.ChallengeMode && !LoadingScene.Loading);
 
         for (int subLevel = 1; subLevel <= 2; subLevel++)
         {

@@ -28,14 +28,14 @@ public sealed class LoginGiftJourneyTests
                 game.Tap("reget");
                 WatchVideo(game);
                 Assert.Equal((0, true), (Coins - before, GameManager.Instance.IsItemSkillUnlock("scarf6")));
+                GiftCard.Close(game);
             }
 
             game.Tap(day == 2 ? "get" : "getX2");
             game.Wait(1);
             paid.Add(Coins - before);
             Assert.False(game.CanTap("getX2"));
-            // The scarf's card waits under the panel until the panel leaves.
-            if (day is 4 or 5 or 7)
+            if (day is 5 or 7)
                 GiftCard.Close(game);
         }
 

@@ -8,7 +8,7 @@ public sealed class LevelScreenTests
     private const string Reborn = FailPanel.RebornButton;
 
     /// <summary>Into the owl's room of the second level, where its patrol runs into the hero.</summary>
-    private static readonly RouteStep[] IntoThePatrol =
+    internal static readonly RouteStep[] IntoThePatrol =
     [
         RouteStep.WaitUntil(0.33f),
         .. new Vector2[] { new(5, 15), new(3, 15), new(3, 13), new(2, 12), new(3, 11), new(7, 11), new(8, 12), new(7, 11), new(5, 11), new(5, 8) }

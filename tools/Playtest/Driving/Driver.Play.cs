@@ -22,6 +22,15 @@ public sealed partial class Driver
         new RouteFollower(this, board, Manner.Exact).Follow(route);
     });
 
+    /// <summary>Steers on from where the hero stands in a running level, after a reborn say, until the sub level is won.</summary>
+    /// <exception cref="PlaytestException">The hero died or got stuck.</exception>
+    public void PlayOn(params RouteStep[] route) => Perform($"play on {string.Join(' ', route)}", () =>
+    {
+        var level = Resources.Load<LevelFile>(LevelScriptObject.PathOf(LevelManager.Instance.LoadedLevel));
+        if (new RouteFollower(this, new Board(level), Manner.Exact, fromStart: false).Play(route) is { IsWon: false } outcome)
+            throw new PlaytestException($"{level.Name} was not won: {outcome}.");
+    });
+
     /// <summary>Waits until a level stands ready for its first touch.</summary>
     public LevelFile WaitForLevel()
     {

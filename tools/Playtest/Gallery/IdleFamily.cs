@@ -31,6 +31,14 @@ internal sealed class IdleFamily : GalleryFamily
                 ["Idle_AutoCollectLevel7"] = 2,
             },
         };
+
+        // Its companions were greeted on earlier visits.
+        for (int collector = 1; collector <= 7; collector++)
+        {
+            grown.Preferences["SkillLockStateidleAutoCollect" + collector] = 0;
+            grown.Preferences["idleAutoCollect" + collector + "new"] = 0;
+        }
+
         using (var game = gallery.Launch(grown))
         {
             game.WaitForLevel();
@@ -40,14 +48,18 @@ internal sealed class IdleFamily : GalleryFamily
             gallery.Shot(game, "island");
             game.WaitUntil(() => Scenes.Find("pig")?.Find<IdlePigBox>() is { canCollect: true }, 40);
             game.Wait(0.5);
-            gallery.Shot(game, "pig");
+
+            // By now the wish's board drifts across the sky and out of the picture.
+            gallery.Shot(game, "pig", "Canvas/WishTextUI/board");
 
             game.WaitUntil(() => game.CanTap("Rain"), 30);
             game.Wait(2);
-            gallery.Shot(game, "offer");
+            gallery.Shot(game, "offer", "Canvas/WishTextUI/board");
             game.Tap("Rain");
-            game.Wait(1.5);
-            gallery.Shot(game, "shower");
+            game.Wait(0.5);
+            game.Tap("RainLayer/Window/VideoGet");
+            game.Wait(5);
+            gallery.Shot(game, "shower", "Canvas/WishTextUI/board");
         }
     }
 }

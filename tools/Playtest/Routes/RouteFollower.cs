@@ -1,6 +1,6 @@
 namespace Hushfoot.Playtest;
 
-/// <summary>Steers the hero along a route with the joystick, from the start overlay on.</summary>
+/// <summary>Steers the hero along a route with the joystick, from the start overlay on or from where a running hero stands.</summary>
 internal sealed class RouteFollower
 {
     private const float SecondsUntilStuck = 1.5f;
@@ -19,11 +19,14 @@ internal sealed class RouteFollower
     private readonly double start;
     private Outcome? outcome;
 
-    public RouteFollower(Driver game, Board board, Manner manner)
+    public RouteFollower(Driver game, Board board, Manner manner, bool fromStart = true)
     {
         (this.game, this.board, this.manner) = (game, board, manner);
         stick = new Joystick(game);
-        game.WaitUntil(IsWaitingForTouch, what: "a level that waits for its first touch");
+        if (fromStart)
+            game.WaitUntil(IsWaitingForTouch, what: "a level that waits for its first touch");
+        else
+            game.WaitUntil(IsRunning, what: "a running level with a live hero");
         hub = LevelManager.Instance;
         hero = hub.player!;
         actor = hero.Owner.Get<PlayerActor>();
@@ -46,6 +49,9 @@ internal sealed class RouteFollower
         && LevelManager.Instance is { isLevelLoading: false, isPause: true, isDie: false, isSuccess: false, player: { } hero }
         && hero.Owner.Get<PlayerActor>().Enabled
         && !LoadingScene.Loading;
+
+    private static bool IsRunning() =>
+        LevelManager.Instance is { isLevelLoading: false, isPause: false, isDie: false, isSuccess: false, player: { } } && !LoadingScene.Loading;
 
     /// <returns>Null if the hero is alive and has not won when the route ends.</returns>
     public Outcome? Follow(IReadOnlyList<RouteStep> route)
@@ -125,8 +131,6 @@ internal sealed class RouteFollower
 
     private void Step()
     {
-        if (hub.isPause && Scenes.Find("HomePanel") is null && Scenes.Find("SuccessPanel") is null)
-            hub.LevelResume();
         game.Step();
         Stepped?.Invoke();
         if (hub.isSuccess)

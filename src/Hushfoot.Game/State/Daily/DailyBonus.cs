@@ -121,10 +121,14 @@ public sealed partial class DailyBonus : Component
 
     private static void MarkHandled() => Preferences.SetInt(HandledKey + DateUtils.GetDateToday(), 1);
 
-    private static void GiveItem(string itemKey)
+    private void GiveItem(string itemKey)
     {
         GameManager.Instance.UnlockItemSkill(itemKey);
-        GetItemPopup.ShowGetItemPopup(itemKey);
+
+        // The card's own canvas lies under this panel, which stays up after a missed day's gift: the card goes over it.
+        var card = GetItemPopup.ShowGetItemPopup(itemKey).Owner;
+        card.SetParent(Owner.Parent, keepWorldPose: false);
+        card.BringToFront();
     }
 
     private static void Report(string what, int day) => GameApplication.Instance.OrvexAnalyticsCustom(

@@ -1,0 +1,74 @@
+namespace Hushfoot.Game;
+
+/// <summary>What the island made while the player was away: as it is, twice for coins or three times for a video.</summary>
+public sealed class IdleOfflinePop : IdlePopUIBase
+{
+    public const string NumName = "Num";
+
+    public double mOfflineMoney;
+    public Label mNumText = null!;
+
+    private bool isQuitting;
+
+    /// <summary>A pop-up already waiting takes the new money on, so that time away is offered once.</summary>
+    public static IdleOfflinePop? ShowOfflinePop(double offlineMoney)
+    {
+        var pop = Scenes.FindAll<IdleOfflinePop>().FirstOrDefault(open => !open.IsPaid);
+        if (pop is not null)
+            offlineMoney += pop.mOfflineMoney;
+        else
+            pop = CreateIdlePopUI(EffectType.IdleOffline)?.Get<IdleOfflinePop>();
+        pop?.SetOfflineMoney(offlineMoney);
+        return pop;
+    }
+
+    /// <summary>
+    /// Until it is taken the money stays booked as time away, so that a game closed over the pop-up offers it again at the
+    /// next visit.
+    /// </summary>
+    public void SetOfflineMoney(double offlineMoney)
+    {
+        mOfflineMoney = offlineMoney;
+        mNumText.Text = offlineMoney.ToString("0", CultureInfo.InvariantCulture);
+        Preferences.SetString(IdleManager.MoneyOfflineKey, offlineMoney.ToString(CultureInfo.InvariantCulture));
+        Preferences.SetInt(IdleManager.OfflineTimeKey, IdleManager.OfflinePopSeconds);
+    }
+
+    public override EffectType GetEffectType() => EffectType.IdleOffline;
+
+    public override void OnCloseClick()
+    {
+        base.OnCloseClick();
+        Pay(1);
+    }
+
+    public override void OnGoldSuccessCallback() => Pay(2);
+
+    public override void OnVideoSuccessCallback() => Pay(3);
+
+    protected override void SuperOnAwake()
+    {
+        base.SuperOnAwake();
+        mNumText = PithUtils.FindComponent<Label>(Owner, NumName)!;
+    }
+
+    // The idle state has been saved for the last time by then, so the money stays booked for the next visit instead.
+    protected override void OnApplicationQuit() => isQuitting = true;
+
+    // Money earned away is the player's: a pop-up that leaves with its scene unanswered still pays it.
+    protected override void OnDestroy()
+    {
+        if (!isQuitting && IdleManager.Instance is not null)
+            Pay(1);
+    }
+
+    private void Pay(int times)
+    {
+        if (!TryPay())
+            return;
+        Preferences.SetString(IdleManager.MoneyOfflineKey, "0");
+        Preferences.SetInt(IdleManager.OfflineTimeKey, 0);
+        IdleManager.Instance.AddTotalMoney(times * mOfflineMoney, true, false);
+        mAnimator.Play(OutState);
+    }
+}

@@ -1,0 +1,118 @@
+namespace Hushfoot.Game.Tests;
+
+public sealed class IdleOfferTests
+{
+    private static IdleManager Idle => IdleManager.Instance;
+
+    private static Driver Launch(params (string Key, object Value)[] extra)
+    {
+        var options = new DriverOptions { Preferences = { [Saves.GiftTaken] = 1, ["CurrentShowBigLevel"] = 4, ["IdleSceneUnlock"] = 1 } };
+        foreach (var (key, value) in extra)
+            options.Preferences[key] = value;
+        return new Driver(options);
+    }
+
+    private static void Enter(Driver game)
+    {
+        game.WaitForLevel();
+        game.Tap("IdleBtn");
+        game.WaitUntil(() => Scenes.ActiveName == IdleScene.SceneName && !LoadingScene.Loading);
+        game.Wait(0.5);
+    }
+
+    /// <param name="button">"Get" opens them as they are; a video doubles them. The worth x2 that is always on doubles both.</param>
+    [Theory]
+    [InlineData("Get", 400)]
+    [InlineData("VideoGet", 800)]
+    public void ThePigsTreasurePaysOnceAndEmptiesTheChest(string button, double paid)
+    {
+        using var game = Launch(("PIG_BOX_COUNT", 2), ("PIG_BOX_MONEY_1", 120), ("PIG_BOX_MONEY_2", 80));
+        Enter(game);
+        Assert.Equal("2/4", game.State().TextOf("TreasureBtn/Num"));
+        game.Tap("TreasureBtn");
+        game.Wait(0.5);
+        Assert.Equal(("120", "80", "200", "400"), (
+            game.State().TextOf("Treasure1/num"), game.State().TextOf("Treasure2/num"),
+            game.State().TextOf("coinNum"), game.State().TextOf("coinDoubleNum")));
+        Assert.Null(Scenes.Find("TreasureLayer/Window/Content/Treasure3"));
+        double before = Idle.GetTotalMoney();
+
+        game.Tap("TreasureLayer/Window/" + button);
+        game.Wait(button == "Get" ? 0.05 : 4.5);
+        game.TryTap("TreasureLayer/Window/Get");
+        game.TryTap("TreasureLayer/Window/VideoGet");
+        game.Wait(1);
+
+        Assert.Equal(paid, Idle.GetTotalMoney() - before, 3);
+        Assert.Equal(0, Idle.GetBoxCount());
+        Assert.Null(Scenes.Find("TreasureBtn"));
+    }
+
+    [Fact]
+    public void AShowerBoughtWithCoinsRainsAndTheNextOfferWaitsLonger()
+    {
+        using var game = Launch(("Coin", 60));
+        Enter(game);
+        game.TapWhenReady("RainFly/Rain", 60);
+        game.Wait(0.5);
+        game.Tap("RainLayer/Window/GoldGet");
+        game.TryTap("RainLayer/Window/GoldGet");
+        game.Wait(0.6);
+
+        Assert.Equal(10, Preferences.GetInt("Coin"));
+        Assert.True(Idle.IsMeteorShowerNow());
+        var scene = Scenes.Get("IdleScene").Get<IdleScene>();
+        Assert.False(scene.isRainFlyShow);
+        Assert.InRange(scene.NextRainFlyTime, IdleScene.RAIN_AFTERVIDEO_WAIT_TIME - 1, IdleScene.RAIN_AFTERVIDEO_WAIT_TIME);
+        Assert.Null(Scenes.Find("RainLayer"));
+    }
+
+    [Fact]
+    public void TimeAwayLeftUntakenWhenTheGameClosesIsOfferedAgainAndPaidOnce()
+    {
+        using var game = Launch();
+        Enter(game);
+        game.Clock(3600);
+        game.WaitUntil(() => game.CanTap("OfflineLayer/Window/Close"), 5);
+        string offered = game.State().TextOf("OfflineLayer/Window/Content/Num")!;
+        double money = double.Parse(offered, CultureInfo.InvariantCulture);
+        Assert.True(money > 100, $"{offered} for an hour away");
+
+        game.Restart();
+        Enter(game);
+        double before = Idle.GetTotalMoney();
+        Assert.True(before < money / 2, $"{before} paid before the pop-up was answered");
+        Assert.Equal(offered, game.State().TextOf("OfflineLayer/Window/Content/Num"));
+        game.Tap("OfflineLayer/Window/Close");
+        game.TryTap("OfflineLayer/Window/Close");
+        game.Wait(0.5);
+
+        Assert.InRange(Idle.GetTotalMoney() - before, money - 1, money + 1);
+        Assert.Equal("0", Preferences.GetString(IdleManager.MoneyOfflineKey));
+    }
+
+    [Fact]
+    public void EachNewCompanionIsGreetedOnceWithItsGift()
+    {
+        using var game = Launch(("CurrentShowBigLevel", 11));
+        Enter(game);
+        const string Pop = "ConstellationsLayer/Window/";
+        Assert.Equal("Wisp", game.State().TextOf(Pop + "Constellations"));
+        double money = Idle.GetTotalMoney();
+        int chips = int.Parse(game.State().TextOf(Pop + "Content/CoinNum")!, CultureInfo.InvariantCulture);
+        Assert.Equal((int)(Idle.GetOffScreenMoney(false) * 300), chips);
+
+        game.Tap(Pop + "Get");
+        game.TryTap(Pop + "Get");
+        game.Wait(0.6);
+        Assert.Equal(20, Preferences.GetInt("Coin"));
+        Assert.InRange(Idle.GetTotalMoney() - money, 2 * chips, 2 * chips + 10);
+
+        Assert.Equal("Chick", game.State().TextOf(Pop + "Constellations"));
+        game.Tap(Pop + "VideoGet");
+        game.Wait(4.5);
+        Assert.Equal(60, Preferences.GetInt("Coin"));
+        Assert.Empty(Scenes.FindAll<IdleConstellationsLayerPop>());
+        Assert.Equal(-1, Idle.CheckNewUnlockCollector());
+    }
+}

@@ -13,7 +13,10 @@ public sealed partial class DesktopHost : IPlatformHost
     private const string Channel = "android_googleplay";
     private const string DeviceId = "desktop";
 
-    private readonly List<string> analytics = [];
+    /// <summary>A long launch sends events without end; only the latest are of use.</summary>
+    private const int KeptAnalytics = 500;
+
+    private readonly Queue<string> analytics = new();
     private Runtime? runtime;
     private VideoBreak? videoBreak;
 
@@ -25,8 +28,8 @@ public sealed partial class DesktopHost : IPlatformHost
     /// <summary>Where the analytics events are printed as they come, if anywhere.</summary>
     public TextWriter? AnalyticsOut { get; init; }
 
-    /// <summary>Every analytics event of this launch, as the call's name and its arguments.</summary>
-    public IReadOnlyList<string> Analytics => analytics;
+    /// <summary>The latest analytics events of this launch, oldest first, as the call's name and its arguments.</summary>
+    public IReadOnlyCollection<string> Analytics => analytics;
 
     /// <summary>Whether a video break is up.</summary>
     public bool IsShowingVideo => videoBreak is { IsOpen: true };
@@ -95,7 +98,9 @@ public sealed partial class DesktopHost : IPlatformHost
     private object? Record(string method, object?[] arguments)
     {
         string line = string.Join(' ', arguments.Prepend(method).Select(argument => Convert.ToString(argument, CultureInfo.InvariantCulture)));
-        analytics.Add(line.TrimEnd());
+        if (analytics.Count == KeptAnalytics)
+            analytics.Dequeue();
+        analytics.Enqueue(line.TrimEnd());
         AnalyticsOut?.WriteLine(line.TrimEnd());
         return null;
     }

@@ -20,7 +20,8 @@ internal sealed class HostNote : Component
         root.Layer = Layers.Ui;
         root.KeepAcrossScenes();
         root.Add(new Canvas { SortOrder = SortOrder });
-        var note = root.AddChild("Note", new Vector3(0, -560, 0));
+        // Above the tab bar, whose buttons stay in sight and in reach.
+        var note = root.AddChild("Note", new Vector3(0, -480, 0));
         note.Add(new UiImage { Sprite = HostLook.Capsule }).Rect.Size = HostLook.Capsule.Size;
         var label = note.AddChild("Text").Add(new Label { Text = text, FontSize = 22, MinFontSize = 12, Wraps = true, Color = Color.White });
         label.Rect.Size = HostLook.Capsule.Size - new Vector2(56, 16);

@@ -7,7 +7,7 @@ internal static class ShareShelf
 
     private const string GameName = "hushfoot";
 
-    /// <summary>The copy's full path, or null when the picture cannot be read or the copy cannot be written.</summary>
+    /// <summary>The copy's path within the data folder, or null when the picture cannot be read or the copy cannot be written.</summary>
     public static string? Keep(DataFolder storage, string? picturePath, DateTime now)
     {
         try
@@ -16,7 +16,7 @@ internal static class ShareShelf
                 return null;
             string name = FreeName(storage, now);
             storage.Write(name, bytes);
-            return storage.PathOf(name);
+            return name;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {

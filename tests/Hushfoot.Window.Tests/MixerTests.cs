@@ -83,6 +83,23 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
+    public void ALoopThatDropsOutMidFadeAndReturnsGoesOnInItsOneVoice()
+    {
+        var source = Source(tone);
+        source.IsLooping = true;
+        source.Play();
+        Hear(1000);
+
+        source.Clip = null;
+        Hear(Mixer.RampFrames / 2);
+        source.Clip = tone;
+        float[] heard = Hear(3 * ClipFrames);
+
+        Assert.All(heard[Mixer.RampFrames..], sample => Assert.Equal(Level, sample, .001f));
+        Assert.Equal(1, mixer.VoiceCount);
+    }
+
+    [Fact]
     public void AClipThatIsNotReadyIsSilentUntilItIsThenJoinsInGently()
     {
         var late = new AudioClip(1, buffer => Array.Fill(buffer, Level));

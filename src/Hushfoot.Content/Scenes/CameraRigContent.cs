@@ -18,7 +18,7 @@ internal static class CameraRigContent
         normal.Add<CameraFOV>();
 
         // The store and the reward cover the lower half of the screen, so those views lift the hero above them.
-        AddView(rig, "ClothCamera", new() { FollowOffset = Behind(14, 12.6f), FieldOfView = 30, Lift = 0.2f });
+        AddView(rig, "ClothCamera", new() { FollowOffset = Behind(14, 17), FieldOfView = 30, Lift = 0.3f });
         AddView(rig, "FinishCamera", new() { FollowOffset = Behind(38, 22), FieldOfView = 40, Lift = 0.1f, Damping = 0.2f });
         AddView(rig, "FailCamera", new() { FollowOffset = Behind(50, 24), FieldOfView = 36, Lift = 0.1f, LowestAim = -1, Damping = 0.2f });
         AddView(rig, "WishCamera", new() { FollowOffset = Behind(8, 20), LookOffset = new Vector3(0, 6, 0), FieldOfView = 50 });

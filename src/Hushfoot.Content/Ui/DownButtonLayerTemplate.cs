@@ -55,8 +55,6 @@ internal static class DownButtonLayerTemplate
         UiKit.Cover(root, "Bar").Add(new UiImage { Sprite = UiPaint.Bar, BlocksPresses = true });
 
         AddModeTab(Tab(root, "Daily", -2, "daily", "@ui:TabDaily"));
-
-        // Their screens come with later work; until then they are left off rather than left dead.
         AddWishTab(Tab(root, "Wish", -1, "wish", "@ui:TabWish"));
         Tab(root, "Play", 0, "play", "@ui:TabPlay");
         Tab(root, "Wardrobe", 1, "hat", "@ui:TabWardrobe").Owner.Add<ClothBtn>();

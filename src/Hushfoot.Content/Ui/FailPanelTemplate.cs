@@ -66,8 +66,10 @@ internal static class FailPanelTemplate
     {
         var reborn = UiKit.Button(choices, FailPanel.RebornButton, Tone.Green, ButtonShape.Large, new Vector2(0, 0), new Vector2(300, 74));
         UiKit.Caption(reborn, "@Fail:Reborn", TextStyle.On(Tone.Green, 27));
-        var free = UiKit.Image(reborn.Owner, "Free", UiPaint.Glass, new Vector2(126, 34), new Vector2(70, 28));
-        UiKit.Text(free.Owner, "@ui:Free", TextStyle.Counter.Sized(16), Vector2.Zero, new Vector2(64, 24)).Color = Tone.Green.Top;
+        // Solid white, so that the word stands out from the green face that it sits on.
+        var free = UiKit.Image(reborn.Owner, "Free", UiPaint.Disc, new Vector2(126, 34), new Vector2(70, 28));
+        free.Color = Color.White;
+        UiKit.Text(free.Owner, "@ui:Free", TextStyle.Counter.Sized(16), Vector2.Zero, new Vector2(64, 24)).Color = Tone.Green.Bottom;
 
         var retry = UiKit.Button(choices, "Retry", Tone.Violet, ButtonShape.Large, new Vector2(0, -84), new Vector2(260, 60));
         UiKit.IconOn(retry, "Icon", "retry", 34, new Vector2(-96, 0));

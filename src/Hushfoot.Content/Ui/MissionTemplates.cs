@@ -93,6 +93,8 @@ internal static class MissionTemplates
 
     private static void BuildNotice(SceneObject root)
     {
+        // The words start clear of the round icon on the left and end clear of the kind's icon on the right.
+        const float TextWidth = 264;
         var rect = root.Add<UiRect>();
         (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (UiKit.Top, UiKit.Top, UiKit.Top);
         rect.Size = UiKit.Px(new Vector2(440, 96));
@@ -105,16 +107,17 @@ internal static class MissionTemplates
         UiKit.Image(face, "MissionImage", UiIcons.Get("star"), new Vector2(-172, 3), new Vector2(46));
         Kind(face, "achievement", "trophy", "@ui:achievement");
         Kind(face, "dailymisson", "missions", "@ui:dailymisson");
-        var text = UiKit.Text(face, "MissionText", TextStyle.PanelBody.Sized(15), new Vector2(-10, -14), new Vector2(280, 24));
+        var text = UiKit.Text(face, "MissionText", TextStyle.PanelBody.Sized(15), new Vector2(2, -14), new Vector2(TextWidth, 24));
         (text.Align, text.Color) = (TextAlign.Start, Tone.PanelText.WithAlpha(0.7f));
     }
 
     /// <summary>The icon and heading of one kind of mission; the notice shows the one that fits.</summary>
     private static void Kind(SceneObject face, string name, string icon, string label)
     {
+        const float TextWidth = 264;
         var kind = UiKit.Node(face, name, Vector2.Zero, new Vector2(440, 96));
         UiKit.Icon(kind, "Kind", icon, new Vector2(180, 3), 40);
-        var title = UiKit.Text(kind, label, TextStyle.PanelBody.Sized(19), new Vector2(-10, 18), new Vector2(280, 28));
+        var title = UiKit.Text(kind, label, TextStyle.PanelBody.Sized(19), new Vector2(2, 18), new Vector2(TextWidth, 28));
         title.Align = TextAlign.Start;
     }
 }

@@ -38,8 +38,9 @@ internal static class StorePanelTemplate
         .Scale("", (0, 0.95f), (0.25f, 1, Ease.OutBack))
         .Fade("", (0, 0.4f), (0.2f, 1));
 
+    // Pulses inwards: the pages' window clips whatever passes the outer cells.
     private static readonly Clip Spin = new Clip("Rolling@Pulse", 0.3f).Looping()
-        .Scale("Glow", (0, 1), (0.15f, 1.05f), (0.3f, 1));
+        .Scale("Glow", (0, 1), (0.15f, 0.95f), (0.3f, 1));
 
     private static readonly (string Name, string Key)[] PageTitles =
     [
@@ -57,6 +58,11 @@ internal static class StorePanelTemplate
         UiKit.Screenful(root);
         root.Add<AnimationEventCallback>();
         root.Add(new Animator(null, In, Out));
+
+        // Unseen, over all but the tab bar: the home screen's buttons behind the sky must not answer while the wardrobe is up.
+        var mask = UiKit.Cover(root, "Mask");
+        mask.Get<UiRect>().Stretch(new Insets(0, 0, 0, UiKit.Px(BarClearance)));
+        mask.Add(new UiImage { Color = Color.Clear, BlocksPresses = true });
         UiKit.Text(root, "@ui:TabWardrobe", TextStyle.Title, new Vector2(0, -46), new Vector2(300, 50), UiKit.Top);
         // Top right: the coin counter keeps the top left.
         var close = UiKit.Button(root, "Close", Tone.Violet, ButtonShape.Small, new Vector2(-48, -46), new Vector2(56, 56), UiKit.TopRight);
@@ -133,7 +139,7 @@ internal static class StorePanelTemplate
 
         foreach (var (name, side) in new[] { ("Left", -1), ("Right", 1) })
         {
-            var arrow = UiKit.Button(content, name, Tone.Paper, ButtonShape.Small, new Vector2(side * (PageWidth / 2 + 20), PagesY), new Vector2(30, 56));
+            var arrow = UiKit.Button(content, name, Tone.Paper, ButtonShape.Small, new Vector2(side * (PageWidth / 2 + 13), PagesY), new Vector2(26, 56));
             var icon = UiKit.IconOn(arrow, "Icon", "back", 22);
             icon.Color = Tone.PanelText;
             icon.Owner.LocalScale = new Vector3(-side, 1, 1);
@@ -195,7 +201,7 @@ internal static class StorePanelTemplate
 
         var glow = UiKit.Node(root, "Rolling", Vector2.Zero, new Vector2(CellWidth, CellHeight));
         glow.Add(new Animator(Spin));
-        UiKit.Image(glow, "Glow", UiPaint.Face(Tone.Gold, ButtonShape.Cell), Vector2.Zero, new Vector2(CellWidth + 8, CellHeight + 8));
+        UiKit.Image(glow, "Glow", UiPaint.Face(Tone.Gold, ButtonShape.Cell), Vector2.Zero, new Vector2(CellWidth, CellHeight));
         glow.IsActive = false;
         var selected = UiKit.Image(root, "Selected", UiPaint.Face(Tone.Gold, ButtonShape.Cell), Vector2.Zero, new Vector2(CellWidth, CellHeight));
         UiKit.Image(selected.Owner, "Inner", UiPaint.Face(Tone.Paper, ButtonShape.Cell), new Vector2(0, 3), new Vector2(CellWidth - 10, CellHeight - 14));

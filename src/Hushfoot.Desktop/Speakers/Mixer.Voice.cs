@@ -28,9 +28,11 @@ public sealed partial class Mixer
             gain = position > 0 ? 0 : order.Gain;
         }
 
+        /// <summary>Also takes back a release: a source that drops out for a moment and returns goes on in the same voice.</summary>
         public void Follow(in VoiceOrder order)
         {
             Order = order;
+            IsReleased = false;
             targetGain = order.Gain;
         }
 

@@ -10,6 +10,11 @@ public sealed class Flipbook
     private const float ShortestFrame = 0.02f;
     private const float PaceOfUntimedFrames = 0.1f;
 
+    // Every frame is kept whole, so a file's header alone could ask for more memory than there is: such files are no picture.
+    private const long MaxFramePixels = 2048 * 2048;
+    private const int MaxFrames = 512;
+    private const long MaxPixels = 64L * 1024 * 1024;
+
     private readonly float[] starts;
 
     public Flipbook(IReadOnlyList<PixelTexture> frames, IReadOnlyList<float> seconds)
@@ -31,15 +36,18 @@ public sealed class Flipbook
     /// <summary>Seconds of one pass through all frames.</summary>
     public float Length { get; }
 
-    /// <summary>Reads an animated GIF, or any still picture as a single frame. Null when the bytes are no picture.</summary>
+    /// <summary>Reads an animated GIF, or any still picture as a single frame. Null when the bytes are no picture, or too big a one.</summary>
     public static Flipbook? Decode(byte[] bytes)
     {
         using var data = SKData.CreateCopy(bytes);
         using var codec = SKCodec.Create(data);
         if (codec is null)
             return null;
-        var info = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        long framePixels = (long)codec.Info.Width * codec.Info.Height;
         int count = Math.Max(codec.FrameCount, 1);
+        if (framePixels > MaxFramePixels || count > MaxFrames || framePixels * count > MaxPixels)
+            return null;
+        var info = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         var frames = new List<PixelTexture>(count);
         var seconds = new List<float>(count);
         for (int i = 0; i < count; i++)

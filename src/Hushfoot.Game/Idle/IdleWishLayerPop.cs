@@ -160,5 +160,6 @@ public sealed partial class IdleWishLayerPop : IdlePopUIBase
     {
         Game?.Event_FreeWIshUse -= RefreshStatusEvent;
         DownButtonLayer.OnButtonChangeEvent -= OnButtonStatusChange;
+        DownButtonLayer.PanelClosed(DownButtonLayer.ButtonStatus.Wish);
     }
 }

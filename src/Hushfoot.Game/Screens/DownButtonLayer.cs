@@ -2,7 +2,7 @@ namespace Hushfoot.Game;
 
 /// <summary>
 /// The strip of tabs at the bottom, kept across scene loads. It only tracks the selected tab: whoever opens a panel from a
-/// tab announces it, and the panel closes itself when another tab is announced.
+/// tab announces it, and the panel closes itself when another tab is announced and says so when it has closed.
 /// </summary>
 public sealed class DownButtonLayer : Component
 {
@@ -14,6 +14,7 @@ public sealed class DownButtonLayer : Component
     public const string CancelState = "DownButtonLayer@Cancel";
 
     private static readonly PerRuntime<ED_1Param<ButtonStatus>?> ButtonChange = new();
+    private static readonly PerRuntime<ButtonStatus?> ClosedPanel = new();
 
     public Animator mAnimator = null!;
     public Animator normalGameAnimator = null!;
@@ -56,6 +57,9 @@ public sealed class DownButtonLayer : Component
         Hub.GetGameMode() == LevelManager.GameMode.ChallengeMode ? ButtonStatus.ChallengeGame : ButtonStatus.NormalGame;
 
     public static void ChangeButtonStatus(ButtonStatus status) => OnButtonChangeEvent?.Invoke(status);
+
+    /// <summary>From a panel that a tab opened, once it is gone: its tab would otherwise stay selected and dead.</summary>
+    public static void PanelClosed(ButtonStatus tab) => ClosedPanel.Value = tab;
 
     /// <summary>After a later load of the level scene: the new joystick, and the tab of the mode that it plays.</summary>
     public void Reset()
@@ -129,13 +133,14 @@ public sealed class DownButtonLayer : Component
         Owner.Name = "DownButtonLayer";
     }
 
-    // A panel opened from a tab listens to the bar while it is open. Once it has closed itself, its tab would stay selected
-    // and dead, so the bar goes back to the tab of the mode.
+    // Late, so that a panel closing because another tab was chosen, which leaves that tab selected, is told from one
+    // closing by itself, and no announcement starts within another's.
     protected override void OnLateUpdate()
     {
-        bool hasPanel = currentButtonStatus is ButtonStatus.NormalGame or ButtonStatus.ChallengeGame
-            || OnButtonChangeEvent?.GetInvocationList().Length > 1;
-        if (!hasPanel)
+        if (ClosedPanel.Value is not { } closed)
+            return;
+        ClosedPanel.Value = null;
+        if (closed == currentButtonStatus)
             ChangeButtonStatus(ModeStatus);
     }
 

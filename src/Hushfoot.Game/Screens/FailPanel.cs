@@ -65,7 +65,7 @@ public sealed class FailPanel : EffectWidget
         if (!Choose())
             return;
         FadeOutAndDestroy();
-        if (PithUtils.GetLanguage() == "chinese")
+        if (PithUtils.GetLanguage() == LanguageNames.Chinese)
             GameManager.NeedShowFailRetryVideoAd = true;
         else
             GameManager.NeedShowVideoAd = true;

@@ -5,9 +5,6 @@ public sealed class MissionElement : Component
 {
     public const string IconFolder = "UI/Textures/";
 
-    // Until the store exists, its missions point at the level like the others.
-    private const string StorePath = "UI/Prefabs/NewStore/StorePanel";
-
     public MissionItemData _mMData = null!;
     public Label _mTextName = null!;
     public Label _mTextDesc = null!;
@@ -73,11 +70,9 @@ public sealed class MissionElement : Component
     {
         missionPanel.OnCloseClick();
         if (_mMData.GetMissionTargetType() is MissionManager.MissionTargetType.WatchVideoCount
-            or MissionManager.MissionTargetType.UseCoinCount or MissionManager.MissionTargetType.UnLockSurface
-            && Resources.Find<Template>(StorePath) is not null)
+            or MissionManager.MissionTargetType.UseCoinCount or MissionManager.MissionTargetType.UnLockSurface)
         {
-            PithUtils.InstantiatePrefab(StorePath, Scenes.Find("Canvas"));
-            DownButtonLayer.ChangeButtonStatus(DownButtonLayer.ButtonStatus.Cloth);
+            StorePanel.Open();
             return;
         }
 

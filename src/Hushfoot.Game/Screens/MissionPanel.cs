@@ -142,6 +142,7 @@ public sealed class MissionPanel : EffectWidget
     {
         EventManager.Instance?.RemoveListener(GameEvent.GAME_EVENT_MISSION_UPDATE, OnMissUpdateHandler);
         DownButtonLayer.OnButtonChangeEvent -= OnButtonStatusChange;
+        DownButtonLayer.PanelClosed(DownButtonLayer.ButtonStatus.Mission);
     }
 
     private void InitTab()

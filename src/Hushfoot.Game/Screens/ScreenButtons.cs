@@ -12,13 +12,17 @@ public static class ScreenButtons
         return button;
     }
 
-    public static void Bind(SceneObject button, ED_Void onClick)
+    public static Button Bind(SceneObject button, ED_Void onClick)
     {
         button.GetOrAdd<CustomButton>();
         var control = button.Get<Button>();
         control.RemoveListeners();
         control.Clicked += () => onClick();
+        return control;
     }
+
+    /// <summary>As <see cref="Bind(SceneObject, string, ED_Void)"/>, for a button that the template must have.</summary>
+    public static Button BindRequired(SceneObject root, string path, ED_Void onClick) => Bind(root.Get<Button>(path).Owner, onClick);
 
     /// <summary>Shows or hides a named object, if the template has it.</summary>
     public static void SetShown(SceneObject root, string name, bool isShown)

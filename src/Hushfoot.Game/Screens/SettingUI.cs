@@ -2,7 +2,7 @@ namespace Hushfoot.Game;
 
 /// <summary>
 /// The gear that opens the settings: the background track, sound effects, vibration, the ranking and three web pages.
-/// The pop-up is made anew on each opening and removed by its own way out.
+/// The pop-up is made anew on each opening and removed by its own way out, or when a tab of the bar is chosen.
 /// </summary>
 public sealed class SettingUI : Component
 {
@@ -30,6 +30,8 @@ public sealed class SettingUI : Component
     {
         var popup = PithUtils.InstantiatePrefab(PopupPath, parentGo);
         mSettingPanelGo = popup;
+        DownButtonLayer.OnButtonChangeEvent -= OnButtonStatusChange;
+        DownButtonLayer.OnButtonChangeEvent += OnButtonStatusChange;
         PithUtils.AutoSetLabel(popup);
 
         // The three pages are of services that the simplified-Chinese market does not reach.
@@ -113,11 +115,23 @@ public sealed class SettingUI : Component
             DailyBonus.ShowDailyBonus();
     }
 
+    protected override void OnDestroy()
+    {
+        if (LevelManager.Instance is not null)
+            DownButtonLayer.OnButtonChangeEvent -= OnButtonStatusChange;
+    }
+
     protected override void OnCreate()
     {
         mSettingGo = Owner.GetDescendant("settingBtn");
         ScreenButtons.Bind(mSettingGo, OnSettingPopClick);
         parentGo = Scenes.Get("Canvas");
+    }
+
+    private void OnButtonStatusChange(DownButtonLayer.ButtonStatus status)
+    {
+        DownButtonLayer.OnButtonChangeEvent -= OnButtonStatusChange;
+        OnCloseClick();
     }
 
     private static void OpenLink(string clickKey, string link)

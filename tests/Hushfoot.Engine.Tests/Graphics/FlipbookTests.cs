@@ -22,6 +22,23 @@ public sealed class FlipbookTests
     [InlineData(new byte[] { 1, 2, 3, 4, 5, 6, 7, 8 })]
     public void BytesThatAreNoPictureGiveNothing(byte[] bytes) => Assert.Null(Flipbook.Decode(bytes));
 
+    public static TheoryData<int, int, int> TooBig => new()
+    {
+        { 65535, 65535, 1 },
+        { 2049, 2048, 1 },
+        { 1024, 1024, 65 },
+        { 1, 1, 513 },
+    };
+
+    /// <summary>Only headers and a one-pixel picture per frame: what a file asks for is checked before anything is made for it.</summary>
+    [Theory]
+    [MemberData(nameof(TooBig))]
+    public void AGifThatAsksForTooMuchGivesNothing(int width, int height, int frames)
+    {
+        Assert.Null(Flipbook.Decode(Gif(width, height, frames)));
+        Assert.NotNull(Flipbook.Decode(Gif(2, 2, 3)));
+    }
+
     [Fact]
     public void AGifCutShortKeepsTheFramesThatArrived()
     {
@@ -51,6 +68,20 @@ public sealed class FlipbookTests
         // After the first picture: two more of red, twelve of green, six of blue, and red again.
         int[] expected = [.. Enumerable.Repeat(0, 2), .. Enumerable.Repeat(1, 12), .. Enumerable.Repeat(2, 6), .. Enumerable.Repeat(0, 2)];
         Assert.Equal(expected, shown);
+    }
+
+    private static byte[] Gif(int width, int height, int frames)
+    {
+        var gif = new List<byte>("GIF89a"u8.ToArray());
+        gif.AddRange([(byte)width, (byte)(width >> 8), (byte)height, (byte)(height >> 8), 0x80, 0, 0, 0, 0, 0, 255, 255, 255]);
+        for (int i = 0; i < frames; i++)
+        {
+            gif.AddRange([0x21, 0xF9, 4, 0, 10, 0, 0, 0]);
+            gif.AddRange([0x2C, 0, 0, 0, 0, 1, 0, 1, 0, 0, 2, 2, 0x44, 0x01, 0]);
+        }
+
+        gif.Add(0x3B);
+        return [.. gif];
     }
 
     private static string ColorAt(PixelTexture frame, int x, int y)

@@ -57,7 +57,7 @@ public sealed class DesktopHostTests
         Assert.Equal(canWrite, File.Exists(copy));
         if (canWrite)
             Assert.Equal((4, 3), Png.Decode(File.ReadAllBytes(copy)) is { } picture ? (picture.Width, picture.Height) : default);
-        Assert.Contains(canWrite ? copy : "could not be saved", game.State().TextOf("HostNote/Note/Text"), StringComparison.Ordinal);
+        Assert.EndsWith(canWrite ? "data folder, as Shared/hushfoot-2027-01-04-120000.png" : "could not be saved.", game.State().TextOf("HostNote/Note/Text"), StringComparison.Ordinal);
     }
 
     [Theory]

@@ -29,6 +29,20 @@ public sealed class SettingsJourneyTests
         Assert.Contains(game.Host.Analytics, line => line.Contains("setting type,Music,isopen,True", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void Choosing_a_tab_closes_the_settings_and_opens_the_tabs_panel()
+    {
+        using var game = new Driver(new() { Preferences = BonusTaken });
+        game.TapWhenReady("settingBtn");
+        game.Wait(0.5);
+
+        game.Tap("DownButtonLayer/Missions");
+        game.Wait(1);
+
+        Assert.Null(Scenes.Find("SettingLayer"));
+        Assert.Single(Scenes.FindAll<MissionPanel>());
+    }
+
     [Theory]
     [InlineData("english", new[] { "Twitter", "Web" })]
     [InlineData("chinesetraditional", new[] { "Twitter", "Web" })]

@@ -92,5 +92,11 @@ public sealed class CounterTests
         Assert.Equal(0, counter.goldCoinGo.Parent!.Children.Count(child => child.Name == "FlyCoin" && child.IsActive));
         game.Wait(0.05);
         Assert.Equal($"{40 + paid}", Text(game, "GoldNum"));
+
+        // The next shower flies the same coins again.
+        counter.CoinFly(Scenes.Find("Canvas/HomePanel/LevelLayer")!, paid, false);
+        game.Wait(1.4);
+        var everywhere = counter.goldCoinGo.Parent!.Children.Concat(PoolManager.Instance.Owner.Children);
+        Assert.Equal(flying, everywhere.Count(child => child.Name == "FlyCoin"));
     }
 }

@@ -120,6 +120,21 @@ public sealed class StoreTests
         Assert.True(IsEnabled("DiamondGet"));
     }
 
+    [Fact]
+    public void TheWardrobeTakesThePressesOverItsSkyAndLeavesTheTabBarInReach()
+    {
+        using var game = new Driver(new DriverOptions { Preferences = Save(0) });
+        game.WaitForLevel();
+        Assert.True(game.CanTap("settingBtn") && game.CanTap("ShareBtn"));
+
+        game.TapWhenReady("Wardrobe");
+        game.Wait(1);
+
+        Assert.False(game.CanTap("settingBtn"));
+        Assert.False(game.CanTap("ShareBtn"));
+        Assert.True(game.CanTap("Missions"));
+    }
+
     internal static Dictionary<string, object> Save(int coins) => new() { ["dayBouns2027-01-04"] = 1, ["Coin"] = coins };
 
     private static void OpenOnCoinPage(Driver game)

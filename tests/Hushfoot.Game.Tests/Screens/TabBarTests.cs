@@ -85,12 +85,16 @@ public sealed class TabBarTests
         close.Add<Button>().Clicked += root.Destroy;
     }
 
-    /// <summary>A panel opened from a tab: it listens to the bar while it is open.</summary>
+    /// <summary>A panel opened from a tab: it listens to the bar while it is open, and tells it when it has closed.</summary>
     private sealed class TabPanel : Component
     {
         protected override void OnCreate() => DownButtonLayer.OnButtonChangeEvent += Close;
 
-        protected override void OnDestroy() => DownButtonLayer.OnButtonChangeEvent -= Close;
+        protected override void OnDestroy()
+        {
+            DownButtonLayer.OnButtonChangeEvent -= Close;
+            DownButtonLayer.PanelClosed(DownButtonLayer.ButtonStatus.Mission);
+        }
 
         private void Close(DownButtonLayer.ButtonStatus status)
         {

@@ -163,11 +163,10 @@ public sealed class ChestRoomPanel : Component
         buttonAnimator.Replay(ButtonsInState);
     }
 
+    /// <summary>The three buttons wait hidden until the room says which of them it offers.</summary>
     private Button Bind(string name, ED_Void onClick)
     {
-        var button = Owner.Get<Button>(name);
-        button.Owner.GetOrAdd<CustomButton>();
-        button.Clicked += () => onClick();
+        var button = ScreenButtons.BindRequired(Owner, name, onClick);
         button.Owner.IsActive = false;
         return button;
     }

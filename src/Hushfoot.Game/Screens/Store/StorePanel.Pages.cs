@@ -89,14 +89,14 @@ public sealed partial class StorePanel
         mPageView.OnPageChange += OnPageChange;
         mContent = mPageView.itemConnect.Owner;
         mDots = mPageView.toggleGroup.Owner;
-        mWatchAddDiamondButton = Bind("WatchAddCoin", OnWatchAddDiamond);
-        mDiamondGetButton = Bind("DiamondGet", OnDiamondGet);
+        mWatchAddDiamondButton = ScreenButtons.BindRequired(Owner, "WatchAddCoin", OnWatchAddDiamond);
+        mDiamondGetButton = ScreenButtons.BindRequired(Owner, "DiamondGet", OnDiamondGet);
         mPriceText = mDiamondGetButton.Owner.Get<Label>("Price");
-        mWatchGetButton = Bind("WatchGet", OnWatchGet);
+        mWatchGetButton = ScreenButtons.BindRequired(Owner, "WatchGet", OnWatchGet);
         mChestHint = Owner.GetDescendant("ChestHint");
         mCollectHint = Owner.GetDescendant("CollectHint");
-        mLeftArrow = Bind("Left", () => mPageView.Paging(-1)).Owner;
-        mRightArrow = Bind("Right", () => mPageView.Paging(1)).Owner;
+        mLeftArrow = ScreenButtons.BindRequired(Owner, "Left", () => mPageView.Paging(-1)).Owner;
+        mRightArrow = ScreenButtons.BindRequired(Owner, "Right", () => mPageView.Paging(1)).Owner;
         titles = new()
         {
             [PanelType.NormalPanel] = Owner.GetDescendant("NormalTitle"),

@@ -105,8 +105,6 @@ public sealed partial class StorePanel : EffectWidget
             Game.ShowFinishCamera();
         else
             Game.ShowNormalCamera();
-        if (LevelManager.Instance.GetCurrentSubLevel() != 1)
-            CoinUI.ShowCoinUI().Hide(true);
         UIModel.GetUIModel().Hide();
         Game.ClearPreviewItem();
         Game.OnClothHideEvent?.Invoke();
@@ -147,11 +145,17 @@ public sealed partial class StorePanel : EffectWidget
         mAnimator = Owner.Get<Animator>();
         contentAnimator = Owner.GetDescendant("Content").Get<Animator>();
         maskAnimator = Owner.GetDescendant("ClothMask").Get<Animator>();
-        mCloseButton = Bind("Close", OnCloseClick);
+        mCloseButton = ScreenButtons.BindRequired(Owner, "Close", OnCloseClick);
         BindPageParts();
         SampleSound2D.PlayEffect("UIIn");
 
-        tabButtons = [Bind("HatTab", OnHatTabClick), Bind("BodyTab", OnBodyTabClick), Bind("ScarfTab", OnScarfTabClick), Bind("PetTab", OnAutoCollectTabClick)];
+        tabButtons =
+        [
+            ScreenButtons.BindRequired(Owner, "HatTab", OnHatTabClick),
+            ScreenButtons.BindRequired(Owner, "BodyTab", OnBodyTabClick),
+            ScreenButtons.BindRequired(Owner, "ScarfTab", OnScarfTabClick),
+            ScreenButtons.BindRequired(Owner, "PetTab", OnAutoCollectTabClick),
+        ];
         tabMarks = Array.ConvertAll(tabButtons, tab => tab.Owner.GetDescendant("Selected"));
         mCollectLabel = Owner.Get<Label>("CollectLabel");
         mCountText = Owner.Get<Label>("CollectCount");
@@ -195,6 +199,7 @@ public sealed partial class StorePanel : EffectWidget
         FinishPick();
         game.OnClothChangeEvent -= RefreshUI;
         DownButtonLayer.OnButtonChangeEvent -= OnButtonStatusChange;
+        DownButtonLayer.PanelClosed(DownButtonLayer.ButtonStatus.Cloth);
     }
 
     private void OnTabClick(GameManager.ClothType kind)
@@ -232,13 +237,5 @@ public sealed partial class StorePanel : EffectWidget
         if (withAni)
             contentAnimator.Replay(ChangeState);
         CaculateUnlockCount();
-    }
-
-    private Button Bind(string name, ED_Void onClick)
-    {
-        var button = Owner.Get<Button>(name);
-        button.Owner.GetOrAdd<CustomButton>();
-        button.Clicked += () => onClick();
-        return button;
     }
 }

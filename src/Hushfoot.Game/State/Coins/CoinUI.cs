@@ -56,11 +56,6 @@ public sealed partial class CoinUI : Component
         mAnimator.Play(InState);
     }
 
-    /// <summary>The counter stays where it is: screens ask for this as they close, and it is harmless.</summary>
-    public void Hide(bool hideUiModel)
-    {
-    }
-
     public void Refresh()
     {
         Init();
@@ -69,7 +64,7 @@ public sealed partial class CoinUI : Component
     }
 
     /// <summary>Pays the coins now, and shows them flying from <paramref name="startGo"/> to the counter.</summary>
-    /// <param name="isHide">Asks for <see cref="Hide"/> after the flight.</param>
+    /// <param name="isHide">Asks for nothing visible: the counter stays where it is after every flight.</param>
     public void CoinFly(SceneObject startGo, int coinNum, bool isHide)
     {
         Init();
@@ -82,7 +77,9 @@ public sealed partial class CoinUI : Component
         var target = goldCoinGo.Position;
         for (int i = 0; i < coinNum / downscaleRate; i++)
         {
-            var coin = PithUtils.InstantiatePrefab(FlyCoinPath, goldCoinGo.Parent);
+            // From the pool: a shower of coins each level would otherwise pile up until the scene goes.
+            var coin = PoolManager.Instance.CreatePool(FlyCoinPath, goldCoinGo.Parent!);
+            coin.LocalRotation = Quaternion.Identity;
             coin.Position = startGo.Position + new Vector3(Dice.Range(-2f, 2f), Dice.Range(-600f, 600f) / Screen.Width, 0);
             coin.LocalScale = new Vector3(FlyingScale);
             Tween.Sequence()
@@ -94,23 +91,15 @@ public sealed partial class CoinUI : Component
                     currentCoin += downscaleRate;
                     if (!label.Owner.IsDestroyed)
                         label.Text = currentCoin.ToString(CultureInfo.InvariantCulture);
-                    if (!coin.IsDestroyed)
-                        coin.IsActive = false;
+                    PoolManager.Instance.RecycleObj(coin);
                     if (PithUtils.CanClick(LandingKey, LandingDebounce))
                         SampleSound2D.PlayEffect("Coin");
                 });
         }
 
-        float frame = (float)Time.UnscaledDeltaTime;
         Tween.Sequence()
             .AppendInterval(RefreshDelay)
-            .AppendCallback(() => GameManager.Instance.AddCoin(0, true))
-            .AppendInterval(frame)
-            .AppendCallback(() =>
-            {
-                if (isHide)
-                    Hide(false);
-            });
+            .AppendCallback(() => GameManager.Instance.AddCoin(0, true));
     }
 
     protected override void OnCreate() => Init();

@@ -72,9 +72,9 @@ public sealed class BuyLifeLayer : EffectWidget
             buysLeft.Text = StringTemplate.Format("@" + BuysLeftKey, Lives.LeftBuyEnergyTime());
 
         mAnimator = Owner.Get<Animator>();
-        videoBuyBtn = Bind("GetBonus", VideoBuyEnergyClick);
-        goldBuyBtn = Bind("GoldGet", GoldBuyEnergyClick);
-        noThanksBtn = Bind("No", OnNoThanksClick);
+        videoBuyBtn = ScreenButtons.BindRequired(Owner, "GetBonus", VideoBuyEnergyClick);
+        goldBuyBtn = ScreenButtons.BindRequired(Owner, "GoldGet", GoldBuyEnergyClick);
+        noThanksBtn = ScreenButtons.BindRequired(Owner, "No", OnNoThanksClick);
         if (!Lives.CheckCanBuyEnergyTime())
             videoBuyBtn.Owner.IsActive = false;
     }
@@ -85,14 +85,6 @@ public sealed class BuyLifeLayer : EffectWidget
 
     private static void Report(string type) => GameApplication.Instance.OrvexAnalyticsCustom(
         "buyEnergy", new Dictionary<string, object?> { ["type"] = type, ["level"] = LevelManager.Instance.GetCurrentShowLevel() });
-
-    private Button Bind(string name, ED_Void onClick)
-    {
-        var button = Owner.Get<Button>(name);
-        button.Owner.GetOrAdd<CustomButton>();
-        button.Clicked += () => onClick();
-        return button;
-    }
 
     /// <summary>A sale is final: the buttons that would undo or repeat it stop answering while the pop-up leaves.</summary>
     private void Leave()

@@ -55,15 +55,15 @@ internal static class TipTemplates
         UiKit.Dimmer(root);
         var window = UiKit.Node(root, PanelClips.Window, Vector2.Zero, new Vector2(420, 460));
         UiKit.Panel(window, "Card", Vector2.Zero, new Vector2(420, 460));
-        var ribbon = UiKit.Image(window, "Ribbon", ScreenSprites.Ribbon, new Vector2(0, 226), new Vector2(300, 60));
+        var ribbon = UiKit.Image(window, "Ribbon", ScreenSprites.Ribbon, new Vector2(0, 238), new Vector2(300, 60));
         UiKit.Text(ribbon.Owner, "@ui:NewItem", TextStyle.On(Tone.Gold, 28), new Vector2(0, 5), new Vector2(250, 40));
 
         var halo = UiKit.Image(window, "Halo", UiPaint.Disc, new Vector2(0, 80), new Vector2(190));
         halo.Color = Tone.Gold.Top.WithAlpha(0.35f);
         UiKit.Icon(window, "Gift", "gift", new Vector2(0, 80), 110);
 
-        // The cosmetic's own picture, from the preview sheet, lies over the gift once the sheet can draw one.
-        UiKit.Node(window, "ModelPic", new Vector2(0, 80), new Vector2(180)).Add(new UiImage { Color = Color.Clear });
+        // The cosmetic's own picture, from the preview sheet, takes the gift's place.
+        UiKit.Node(window, "ModelPic", new Vector2(0, 80), new Vector2(180)).Add(new UiImage());
         UiKit.Text(window, "ModelName", TextStyle.PanelTitle, new Vector2(0, -40), new Vector2(340, 40));
         UiKit.Text(window, "Content", TextStyle.PanelBody, new Vector2(0, -90), new Vector2(340, 50)).Wraps = true;
         var close = UiKit.Button(window, "Close", Tone.Gold, ButtonShape.Large, new Vector2(0, -170), new Vector2(220, 64));

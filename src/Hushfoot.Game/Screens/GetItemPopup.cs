@@ -6,7 +6,7 @@ public sealed class GetItemPopup : EffectWidget
     public const string TemplatePath = "UI/Prefabs/GetItemPopup";
     public const string OutState = "GetItemPopup@Out";
 
-    private static readonly Vector2 Place = new(0, 100);
+    private static readonly Vector2 Place = new(0, 30);
 
     private Label mContentText = null!;
     private Label mModelNameText = null!;
@@ -37,6 +37,10 @@ public sealed class GetItemPopup : EffectWidget
             GameManager.ItemLockType.LevelGift => Format(content, hub.GetCurrentBigLevel(), row.needNum),
             _ => mContentText.Text,
         };
+        var sheet = UIModel.GetUIModel();
+        sheet.Show(game.ConvertClothType(row.type));
+        sheet.Frame(Owner.Get<UiImage>("ModelPic"), row.no);
+        Owner.FindDescendant("Gift")?.IsActive = false;
         mModelNameText.Text = row.name?.text ?? itemKey;
     }
 

@@ -10,7 +10,7 @@ internal static class Program
           gallery DIR [--only NAME]  saves a picture of every screen, and checks its labels and buttons
 
         Options: --seed N, --data-dir DIR, --date 2027-01-04T12:00:00, --language english|chinese|chinesetraditional,
-                 --window, --size WxH, --dev
+                 --window, --size WxH, --dev, --real-mouse
         """;
 
     private static int Main(string[] args)

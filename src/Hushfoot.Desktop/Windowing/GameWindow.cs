@@ -62,9 +62,17 @@ public sealed class GameWindow : IDisposable
     internal Vector2 ToScreenUnits(Vector2 point)
     {
         var window = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        float unitsPerPoint = MathF.Max(Screen.Width / window.X, Screen.Height / window.Y);
-        return Screen.Size / 2 + (point - window / 2) * new Vector2(unitsPerPoint, -unitsPerPoint);
+        return Screen.Size / 2 + (point - window / 2) * new Vector2(UnitsPerPoint, -UnitsPerPoint);
     }
+
+    /// <summary>Where a point of the screen lies on the monitor, in points from its top left corner.</summary>
+    public Vector2 ToMonitorPoint(Vector2 units)
+    {
+        var window = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        return Raylib.GetWindowPosition() + window / 2 + (units - Screen.Size / 2) / new Vector2(UnitsPerPoint, -UnitsPerPoint);
+    }
+
+    private static float UnitsPerPoint => MathF.Max(Screen.Width / Raylib.GetScreenWidth(), Screen.Height / Raylib.GetScreenHeight());
 
     private static int WidthFor(int height) => (int)MathF.Round(height * Aspect);
 

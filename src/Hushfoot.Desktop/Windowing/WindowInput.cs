@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace Hushfoot.Desktop;
 
 /// <summary>Hands the mouse and the keyboard to the game. Call it once for each time that the window polls its events.</summary>
-internal sealed class WindowInput(GameWindow window, InputState input)
+public sealed class WindowInput(GameWindow window, InputState input)
 {
     private const uint TouchDownEvent = 15;
 

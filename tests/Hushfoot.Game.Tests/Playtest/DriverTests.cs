@@ -48,6 +48,14 @@ public sealed class DriverTests
     }
 
     [Fact]
+    public void AMouseOfTheDisplayNeedsAWindowToAim()
+    {
+        var failure = Assert.Throws<PlaytestException>(() => new Driver(OnFixture with { RealPointer = true }));
+
+        Assert.Contains("needs --window", failure.Message);
+    }
+
+    [Fact]
     public void ARecordingReplaysToTheSameFrameAndState()
     {
         using var game = new Driver(OnFixture);

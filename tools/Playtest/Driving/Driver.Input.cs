@@ -72,6 +72,9 @@ public sealed partial class Driver
     private void PushPointer(Vector2 point, bool isDown)
     {
         (pointer, isPointerDown) = (point, isDown);
-        Runtime.Input.PushPointer(point, isDown);
+        if (realMouse is not null)
+            realMouse.Put(point, isDown);
+        else
+            Runtime.Input.PushPointer(point, isDown);
     }
 }

@@ -16,6 +16,8 @@ public sealed partial class Driver : IDisposable
     private readonly ContentCatalog content;
     private readonly ScriptClock clock;
     private readonly Stopwatch sincePicture = Stopwatch.StartNew();
+    private readonly RealMouse? realMouse;
+    private WindowInput? windowInput;
     private int launches;
 
     /// <summary>Launches the game. Its first frame is still to come.</summary>
@@ -25,6 +27,8 @@ public sealed partial class Driver : IDisposable
         clock = new ScriptClock(options.Date);
         content = options.Fixtures is null ? GameContent.Catalog : GameContent.Build();
         options.Fixtures?.Invoke(content);
+        if (options.RealPointer)
+            realMouse = new RealMouse(options.Window ?? throw new PlaytestException("a real mouse needs --window."));
         Storage = options.Storage ?? new MemoryFolder();
         if (options.Preferences.Count > 0)
             Storage.Write(PreferenceStore.FileName, FlatJson.Format(options.Preferences));
@@ -117,6 +121,8 @@ public sealed partial class Driver : IDisposable
         Host = new DesktopHost { Browser = OpenedLinks.Add };
         var runtime = options.Host is { } phone ? LaunchOn(phone, runtimeOptions) : Launcher.Launch(runtimeOptions, options.BootScene, Host);
         options.Window?.Attach(runtime);
+        if (realMouse is not null)
+            windowInput = new WindowInput(options.Window!, runtime.Input);
         return runtime;
     }
 
@@ -133,6 +139,13 @@ public sealed partial class Driver : IDisposable
         clock.PassFrame();
         if (HasQuit)
             return;
+
+        // As the program's own loop does: what the server has taken by now reaches this frame.
+        if (windowInput is not null)
+        {
+            options.Window!.PollEvents();
+            windowInput.Forward();
+        }
 
         Runtime.Step();
         if (HasQuit)

@@ -37,6 +37,12 @@ public sealed record DriverOptions
     /// <summary>Where to draw. It stays the caller's to close.</summary>
     public GameWindow? Window { get; init; }
 
+    /// <summary>
+    /// The pointer goes through the display's server, which the window then reads as a person's mouse, instead of being handed
+    /// to the game. It needs a <see cref="Window"/>, and the mouse is the driver's alone while it runs.
+    /// </summary>
+    public bool RealPointer { get; init; }
+
     /// <summary>Also hears everything that is logged.</summary>
     public Action<LogEntry>? LogSink { get; init; }
 

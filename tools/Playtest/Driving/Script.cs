@@ -40,6 +40,7 @@ public static class Script
             ["key", var name] => () => game.Key(KeyNamed(name)),
             ["clock", var seconds] => () => game.Clock(Number(seconds)),
             ["play"] => game.Play,
+            ["play", "on", _, ..] => () => game.PlayOn([.. words[2..].Select(Step)]),
             ["follow", _, ..] => () => game.Follow([.. words[1..].Select(Step)]),
             ["restart"] => game.Restart,
             ["shot", _, ..] => () => game.Shot(rest),

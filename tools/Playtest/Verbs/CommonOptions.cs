@@ -21,10 +21,11 @@ internal sealed class CommonOptions : IDisposable
             Date = arguments.Take<DateTimeOffset>("--date")?.DateTime ?? options.Date,
             Language = arguments.TakeValue("--language") ?? options.Language,
             IsDev = arguments.TakeFlag("--dev"),
+            RealPointer = arguments.TakeFlag("--real-mouse"),
         };
         dataDirectory = arguments.TakeValue("--data-dir");
         size = arguments.TakeValue("--size") is { } text ? ParseSize(text) : DefaultSize;
-        wantsWindow = arguments.TakeFlag("--window");
+        wantsWindow = arguments.TakeFlag("--window") || options.RealPointer;
     }
 
     /// <summary>For a verb that launches many games, each on a fresh folder in memory.</summary>

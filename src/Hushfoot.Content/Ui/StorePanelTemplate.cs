@@ -67,6 +67,7 @@ internal static class StorePanelTemplate
         // Top right: the coin counter keeps the top left.
         var close = UiKit.Button(root, "Close", Tone.Violet, ButtonShape.Small, new Vector2(-48, -46), new Vector2(56, 56), UiKit.TopRight);
         UiKit.IconOn(close, "Icon", "close", 30);
+        AddCamera(root);
 
         var sheet = UiKit.Node(root, "Sheet", new Vector2(0, BarClearance + SheetHeight / 2), new Vector2(SheetWidth, SheetHeight), UiKit.Bottom);
         AddTabs(sheet);
@@ -79,6 +80,20 @@ internal static class StorePanelTemplate
         AddHeader(content);
         AddPages(content);
         AddButtons(sheet);
+
+        // Last, so that the preview of a photo lies over everything else.
+        PithUtils.InstantiatePrefab(PhotoLayerTemplate.TemplatePath, root).IsActive = false;
+    }
+
+    /// <summary>Under the way out, with the promise of a life for the day's first shared photo.</summary>
+    private static void AddCamera(SceneObject root)
+    {
+        var camera = UiKit.Button(root, "camera", Tone.Blue, ButtonShape.Small, new Vector2(-48, -124), new Vector2(64, 64), UiKit.TopRight);
+        UiKit.IconOn(camera, "Icon", "camera", 36);
+        var hint = UiKit.Node(camera.Owner, "hint", new Vector2(-30, -26), new Vector2(60, 30));
+        hint.Add(new UiImage { Sprite = UiPaint.Face(Tone.Gold, ButtonShape.Small) });
+        UiKit.Icon(hint, "Heart", "heart", new Vector2(-12, 0), 22);
+        UiKit.Text(hint, "Gain", TextStyle.Counter.Sized(14), new Vector2(12, 0), new Vector2(30, 20)).Text = "+1";
     }
 
     private static void AddTabs(SceneObject sheet)

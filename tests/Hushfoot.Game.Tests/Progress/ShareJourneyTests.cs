@@ -23,6 +23,41 @@ public sealed class ShareJourneyTests
         Assert.InRange(hero.Y, 0.3f, 0.55f);
     }
 
+    [Fact]
+    public void The_wardrobe_photo_is_a_png_of_the_dressed_hero_taken_from_the_wardrobe_view()
+    {
+        using var game = new Driver(new() { Preferences = new() { ["dayBouns2027-01-04"] = 1 } });
+        game.WaitForLevel();
+        game.TapWhenReady("Wardrobe");
+        game.Wait(1.5);
+        var main = Camera.Main!;
+        var cloth = Scenes.Get("CameraRig").GetDescendant("ClothCamera").Get<VirtualCamera>();
+        Assert.Same(cloth, main.Owner.Get<CameraDirector>().Live);
+        var viewPosition = main.Owner.Position;
+
+        game.Tap("camera");
+        game.Wait(0.6);
+        var shareCamera = Scenes.Get("CameraRig").GetDescendant(ShareBtn.CameraName);
+        Assert.False(shareCamera.IsActive);
+        Assert.True(Scenes.Get("PhotoLayer").IsActiveInHierarchy);
+        Assert.NotNull(PithUtils.s_lastCSTexture);
+
+        // A headless run draws no pixels: the photo's camera stood in the wardrobe's view, just above it, facing the hero.
+        var camera = shareCamera.Get<Camera>();
+        Assert.Equal(cloth.FieldOfView, camera.FieldOfView);
+        Assert.InRange(Vector3.Distance(viewPosition + shareCamera.Up * 0.8f, shareCamera.Position), 0, 0.05f);
+        var hero = Scenes.FindWithTag("Player")!;
+        var onPhoto = camera.WorldToScreen(hero.Position) / Screen.Size;
+        Assert.InRange(onPhoto.X, 0.4f, 0.6f);
+        Assert.InRange(onPhoto.Y, 0.2f, 0.6f);
+
+        game.Tap("PhotoLayer/Window/Share");
+        game.Wait(0.6);
+        var picture = Png.Decode(game.Storage.Read("temp_share_image.png")!)!;
+        Assert.Equal(Runtime.Current.Stage.PictureSize, (picture.Width, picture.Height));
+        Assert.False(Scenes.Get("camera").GetDescendant("hint").IsActive);
+    }
+
     [Theory]
     [InlineData("english")]
     [InlineData("chinese")]

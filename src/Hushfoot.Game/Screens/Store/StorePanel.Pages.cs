@@ -78,6 +78,7 @@ public sealed partial class StorePanel
         mWatchGetButton.Interactable = enable && currentTabLockedItemList.Count > 0;
         mDiamondGetButton.Interactable = enable && Game.GetCoin() >= currentPrice && currentTabLockedItemList.Count > 0;
         mCloseButton.Interactable = enable;
+        mCameraButton.Interactable = enable;
         for (int i = 0; i < tabButtons.Length; i++)
             tabButtons[i].Interactable = enable && i != (int)mTabType;
         mPageView.scrollRect.Enabled = enable;

@@ -146,6 +146,7 @@ public sealed partial class StorePanel : EffectWidget
         contentAnimator = Owner.GetDescendant("Content").Get<Animator>();
         maskAnimator = Owner.GetDescendant("ClothMask").Get<Animator>();
         mCloseButton = ScreenButtons.BindRequired(Owner, "Close", OnCloseClick);
+        BindPhotoParts();
         BindPageParts();
         SampleSound2D.PlayEffect("UIIn");
 

@@ -86,7 +86,8 @@ internal static class DailyBonusTemplate
 
         var item = UiKit.Node(root, "item", new Vector2(isFinal ? 110 : 0, 4), new Vector2(90, 70));
         item.IsActive = false;
-        UiKit.Icon(item, "Picture", "hat", new Vector2(0, 4), 62);
+        // The day's own item, framed from the preview sheet by the panel.
+        UiKit.Node(item, "Picture", new Vector2(0, 4), new Vector2(70, 70)).Add<UiImage>().Color = Color.White;
         UiKit.Text(item, "name", stage == Stage.Past ? TextStyle.PanelBody.Sized(14) : TextStyle.On(tone, 15), new Vector2(0, -40), new Vector2(130, 20));
 
         if (stage == Stage.Past)

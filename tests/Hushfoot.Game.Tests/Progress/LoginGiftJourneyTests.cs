@@ -93,6 +93,34 @@ public sealed class LoginGiftJourneyTests
     }
 
     /// <summary>Sits through the whole video, which alone earns its reward, and closes it.</summary>
+    [Fact]
+    public void Item_days_show_their_own_models_from_the_sheet_also_after_a_regained_one()
+    {
+        using var game = new Driver();
+        for (int day = 1; day <= 4; day++)
+        {
+            if (day > 1)
+            {
+                game.Clock(86_400);
+                game.Restart();
+            }
+
+            game.WaitUntil(() => game.CanTap("getX2"));
+            if (day < 3)
+                game.Tap("get");
+            game.Wait(1);
+        }
+
+        AssertItemPictures();
+
+        // The card of the regained scarf turns the sheet to scarves; once it has gone, the panel's tiles show their gifts again.
+        game.Tap("reget");
+        WatchVideo(game);
+        GiftCard.Close(game);
+        game.Wait(0.1);
+        AssertItemPictures();
+    }
+
     internal static void WatchVideo(Driver game)
     {
         game.WaitUntil(() => game.Host.IsShowingVideo);
@@ -100,6 +128,20 @@ public sealed class LoginGiftJourneyTests
         game.TryTap("CloseVideo");
         game.WaitUntil(() => !game.Host.IsShowingVideo);
         game.Wait(0.5);
+    }
+
+    private static void AssertItemPictures()
+    {
+        var sheet = UIModel.GetUIModel();
+        Assert.True(sheet.giftLayer.IsActiveInHierarchy);
+        var tiles = Scenes.Get("Canvas2").GetDescendant("daylayer").Children.Append(Scenes.Get("Canvas2").GetDescendant("specailday").Children[0]).ToList();
+        foreach (var (day, model) in new[] { (3, "scarf6"), (5, "idleAutoCollect9"), (7, "hat10") })
+        {
+            var picture = tiles[day - 1].GetDescendant("Picture").Get<UiImage>();
+            Assert.Same(sheet.Picture, picture.Texture);
+            Assert.Equal(GameManager.Instance.GetModelRectByNo(day), picture.UvRect);
+            Assert.Equal(model, sheet.giftLayer.GetDescendant(UIModel.CellName(day)).Children.Single().Name);
+        }
     }
 
     private static Vector2 CentreOf(string name) =>

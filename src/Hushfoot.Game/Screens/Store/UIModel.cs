@@ -74,7 +74,7 @@ public sealed class UIModel : Component
         SetActive(petLayer, clothType == GameManager.ClothType.idleAutoCollect);
     }
 
-    /// <summary>The login gifts of the week, each in the cell of its day. Every call adds another model to each cell.</summary>
+    /// <summary>The login gifts of the week, each in the cell of its day. A cell is filled once, however often the panel opens.</summary>
     public void ShowGift()
     {
         Init();
@@ -95,7 +95,9 @@ public sealed class UIModel : Component
             var kind = GameManager.Instance.ConvertClothType(item.type);
             string folder = kind == GameManager.ClothType.idleAutoCollect ? "idle" : kind.ToString().ToLowerInvariant();
             string path = $"UI/Prefabs/cloth/{folder}/{(kind == GameManager.ClothType.idleAutoCollect ? "idleAutoCollect" + item.no : item.key)}";
-            PithUtils.InstantiatePrefab(path, giftLayer.GetDescendant(CellName(day)));
+            var cell = giftLayer.GetDescendant(CellName(day));
+            if (cell.Children.Count == 0)
+                PithUtils.InstantiatePrefab(path, cell);
         }
     }
 

@@ -45,7 +45,7 @@ public sealed partial class DailyBonus
     }
 
     /// <summary>Answers whether it shows an item on days 1 to 6, which turns the double button's words to more coins.</summary>
-    private static bool FillGift(SceneObject tile, int day, LaunchGiftTemplate row)
+    private bool FillGift(SceneObject tile, int day, LaunchGiftTemplate row)
     {
         bool isItem = IsItemGift(row);
         bool isFinal = day == CycleDays;
@@ -56,6 +56,8 @@ public sealed partial class DailyBonus
             return false;
 
         ScreenButtons.SetShown(tile, "item", true);
+        if (PithUtils.FindComponent<UiImage>(tile, "Picture") is { } picture)
+            uIModel.Frame(picture, day);
         ScreenButtons.SetText(tile, "name", NewItemTemplate.Tem(row.itemKey)?.name?.text ?? row.itemKey);
         return !isFinal;
     }

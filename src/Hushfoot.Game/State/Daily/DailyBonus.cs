@@ -29,6 +29,7 @@ public sealed partial class DailyBonus : Component
     public LaunchGiftTemplate? todayLaunchTem;
     public SceneObject? dayNowGo;
     public CoinUI coinUI = null!;
+    public UIModel uIModel = null!;
 
     private bool isLeaving;
 
@@ -109,6 +110,8 @@ public sealed partial class DailyBonus : Component
 
     protected override void OnCreate()
     {
+        uIModel = UIModel.GetUIModel();
+        uIModel.ShowGift();
         coinUI = CoinUI.ShowCoinUI();
         coinUI.Show();
         daylayerGo = Owner.GetDescendant("daylayer");
@@ -129,6 +132,15 @@ public sealed partial class DailyBonus : Component
         var card = GetItemPopup.ShowGetItemPopup(itemKey).Owner;
         card.SetParent(Owner.Parent, keepWorldPose: false);
         card.BringToFront();
+
+        // The card turns the sheet to its item's kind; the tiles of a panel still up need the gifts back.
+        StartRoutine(ShowGiftsAfter(card));
+    }
+
+    private IEnumerable<Wait> ShowGiftsAfter(SceneObject card)
+    {
+        yield return Wait.Until(() => card.IsDestroyed);
+        uIModel.ShowGift();
     }
 
     private static void Report(string what, int day) => GameApplication.Instance.OrvexAnalyticsCustom(

@@ -68,7 +68,7 @@ public sealed class WardrobeContentTests
     }
 
     [Fact]
-    public void Each_call_for_the_login_gifts_adds_a_model_to_the_cell_of_every_day_that_gives_an_item()
+    public void The_login_gifts_fill_the_cell_of_every_day_that_gives_an_item_once_however_often_they_are_shown()
     {
         using var run = new TestRuntime(GameContent.Build());
         var sheet = UIModel.GetUIModel();
@@ -77,7 +77,7 @@ public sealed class WardrobeContentTests
         sheet.ShowGift();
 
         var filled = Enumerable.Range(1, 7).Select(day => sheet.giftLayer.GetDescendant(UIModel.CellName(day)).Children.Count);
-        Assert.Equal([0, 0, 2, 0, 2, 0, 2], filled);
+        Assert.Equal([0, 0, 1, 0, 1, 0, 1], filled);
         Assert.Equal((true, false), (sheet.giftLayer.IsActive, sheet.hatLayer.IsActive));
         sheet.Show(GameManager.ClothType.Body);
         Assert.Equal((false, true), (sheet.giftLayer.IsActive, sheet.bodyLayer.IsActive));

@@ -1,6 +1,6 @@
 namespace Hushfoot.Playtest;
 
-/// <summary>The login gift on its first day, with a missed day and once taken; the missions and their notice; the settings and the photo preview.</summary>
+/// <summary>The login gift on its first day, with a missed day and once taken; the missions and their notice; and the settings.</summary>
 internal sealed class ProgressFamily : GalleryFamily
 {
     public override string Name => "progress";
@@ -40,14 +40,6 @@ internal sealed class ProgressFamily : GalleryFamily
             gallery.Shot(game, "settings");
             game.Tap("Close");
             game.Wait(0.5);
-
-            // The store, which is to hold the preview, comes with other work: until then it is shown over the level.
-            var preview = PithUtils.InstantiatePrefab("UI/Prefabs/PhotoLayer", Scenes.Get("Canvas"));
-            preview.IsActive = false;
-            PithUtils.DoSnapshot();
-            preview.IsActive = true;
-            game.Wait(0.6);
-            gallery.Shot(game, "photo");
         }
 
         // Past midnight with no new launch: the gift is taken, and the panel offers only its way out.

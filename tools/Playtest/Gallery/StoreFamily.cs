@@ -1,6 +1,6 @@
 namespace Hushfoot.Playtest;
 
-/// <summary>The wardrobe on each tab, as a player opens it from the tab bar, and every page of every tab.</summary>
+/// <summary>The wardrobe on each tab, as a player opens it from the tab bar, every page of every tab, and its photo.</summary>
 internal class StoreFamily : GalleryFamily
 {
     private static readonly (string Tab, string Name)[] Tabs = [("HatTab", "hats"), ("BodyTab", "bodies"), ("ScarfTab", "scarves"), ("PetTab", "pets")];
@@ -41,6 +41,11 @@ internal class StoreFamily : GalleryFamily
             gallery.Shot(game, $"{name}-last");
         }
 
+        game.Tap("camera");
+        game.Wait(0.8);
+        gallery.Shot(game, "photo");
+        game.Tap("PhotoLayer/Window/Close");
+        game.Wait(0.5);
         game.Tap("Close");
         game.Wait(1.5);
         gallery.Shot(game, "level");

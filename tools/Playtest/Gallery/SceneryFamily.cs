@@ -18,7 +18,7 @@ internal sealed class SceneryFamily : GalleryFamily
     {
         for (int theme = 1; theme <= LevelTheme.All.Count; theme++)
         {
-            using var game = gallery.Launch(new DriverOptions { IsDev = true, Preferences = { [BigLevelKey] = theme % BigLevels + 1 } });
+            using var game = gallery.Launch(new DriverOptions { IsDev = true, Preferences = new(Gallery.GiftTaken) { [BigLevelKey] = theme % BigLevels + 1 } });
             game.WaitForLevel();
 
             // Retrying keeps the theme that the level holds, so this is how any one of them is reached.
@@ -30,13 +30,13 @@ internal sealed class SceneryFamily : GalleryFamily
             gallery.Shot(game, $"theme{theme:00}-{LevelTheme.Of(theme).Name.ToLowerInvariant()}");
         }
 
-        using (var wide = gallery.Launch(new DriverOptions { IsDev = true, BootScene = WideScene, Fixtures = AddWideLevel }))
+        using (var wide = gallery.Launch(new DriverOptions { IsDev = true, BootScene = WideScene, Fixtures = AddWideLevel, Preferences = new(Gallery.GiftTaken) }))
         {
             wide.Wait(SettleSeconds * 2);
             gallery.Shot(wide, "widest");
         }
 
-        using var sky = gallery.Launch(new DriverOptions { IsDev = true });
+        using var sky = gallery.Launch(new DriverOptions { IsDev = true, Preferences = new(Gallery.GiftTaken) });
         sky.WaitForLevel();
         var background = Scenes.Get("GameScene/Camera/BG").Get<GradientImage>();
         for (int picture = 1; picture <= GradientImage.MAX_BGIMG_COUNT; picture++)

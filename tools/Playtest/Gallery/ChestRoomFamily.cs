@@ -7,7 +7,7 @@ internal sealed class ChestRoomFamily : GalleryFamily
 
     public override void Show(Gallery gallery)
     {
-        using var game = gallery.Launch(new DriverOptions { Preferences = { ["CHEST_KEY_NUM"] = 3 } });
+        using var game = gallery.Launch(new DriverOptions { Preferences = new(Gallery.GiftTaken) { ["CHEST_KEY_NUM"] = 3 } });
         game.WaitUntil(() => game.CanTap("Chest5"));
         game.Wait(0.5);
         gallery.Shot(game, "closed");

@@ -45,6 +45,8 @@ public sealed class ChestRoomPanel : Component
     private SceneObject keyLayer = null!;
     private SceneObject mHintGo = null!;
     private bool isLeaving;
+    private CoinUI? counter;
+    private SceneObject? counterHome;
 
     private static GameManager Game => GameManager.Instance;
 
@@ -78,6 +80,21 @@ public sealed class ChestRoomPanel : Component
         mBtnWatchGet.Interactable = mBtnNo.Interactable = false;
         leftKeyNumber = KeysPerVisit;
         Game.AddChestKey(KeysPerVisit);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (counter is { IsDestroyed: false } && counterHome is { IsDestroyed: false })
+            counter.Owner.SetParent(counterHome);
+    }
+
+    /// <summary>The room's canvas lies over the counter's, so the counter joins it for the visit to show the coins arrive.</summary>
+    private void LendCoinCounter()
+    {
+        counter = CoinUI.ShowCoinUI();
+        counterHome = counter.Owner.Parent;
+        counter.Owner.SetParent(Owner.Parent);
+        counter.ShowInFront();
     }
 
     public void OnNoClick()
@@ -124,6 +141,7 @@ public sealed class ChestRoomPanel : Component
         mHintGo = Owner.GetDescendant("Hint");
         Owner.Get<AnimationEventCallback>().onAnimationEventCallback += () => Owner.Destroy();
         PithUtils.AutoSetLabel(Owner);
+        LendCoinCounter();
         GameApplication.Instance.OrvexAnalyticsCustom("InChestRoom", null);
     }
 

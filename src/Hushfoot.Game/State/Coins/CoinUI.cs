@@ -56,6 +56,13 @@ public sealed partial class CoinUI : Component
         mAnimator.Play(InState);
     }
 
+    /// <summary>Shows the counter over a dimmed panel, so that what it pays or costs can be weighed against the balance.</summary>
+    public void ShowInFront()
+    {
+        Show();
+        Owner.BringToFront();
+    }
+
     public void Refresh()
     {
         Init();

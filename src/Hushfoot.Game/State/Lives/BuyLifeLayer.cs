@@ -63,11 +63,7 @@ public sealed class BuyLifeLayer : EffectWidget
     protected override void SuperOnAwake()
     {
         PithUtils.AutoSetLabel(Owner);
-        var coins = CoinUI.ShowCoinUI();
-        coins.Show();
-
-        // Over the dimming, so that the price can be weighed against the balance.
-        coins.Owner.BringToFront();
+        CoinUI.ShowCoinUI().ShowInFront();
         if (Owner.FindDescendant(BuysLeftKey)?.Find<Label>() is { } buysLeft)
             buysLeft.Text = StringTemplate.Format("@" + BuysLeftKey, Lives.LeftBuyEnergyTime());
 

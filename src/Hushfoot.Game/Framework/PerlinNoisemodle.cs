@@ -7,7 +7,7 @@ public sealed class PerlinNoisemodle : PerlinNoiseImage
     private const float LowestBar = 3;
     private const float BarRange = 10;
 
-    private static readonly Mesh Cube = new(() => ShapeKit.Box(1, 1, 1, 0, steps: 1).Painted(0xFFFFFF));
+    private static readonly Mesh Cube = new(() => ShapeKit.Box(1, 1, 1, 0.06f, steps: 1).Painted(0xE4DEFF));
 
     /// <summary>Spacing of the bars, in local units.</summary>
     public float offset { get; set; } = 0.25f;

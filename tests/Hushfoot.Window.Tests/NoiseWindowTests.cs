@@ -26,8 +26,12 @@ public sealed class NoiseWindowTests
         Assert.All(board, point => Assert.True(before.ColorAt(point) is var color && MathF.Max(color.R, color.B) > color.G, $"{point} shows {color}."));
         Assert.True(board.Average(point => MathF.Abs(after.BrightnessAt(point) - before.BrightnessAt(point))) > 0.02f, "The noise stands still.");
 
+        // Every bar reaches at least 0.15 over the floor, so a point 0.1 over a bar's foot lies inside it.
         float floor = before.BrightnessAt(Camera.Main.WorldToScreen(TestScene.BarField + new Vector3(0, 0, -1.2f)));
-        float bars = before.BrightnessAt(Camera.Main.WorldToScreen(TestScene.BarField + new Vector3(0, 0.3f, 0)));
-        Assert.True(bars > floor + 0.2f, $"The bars read {bars} against the floor's {floor}.");
+        var bars = Enumerable.Range(0, 9)
+            .Select(i => TestScene.BarField + new Vector3(i % 3 * 0.3f - 0.3f, 0.1f, i / 3 * 0.3f - 0.3f))
+            .Select(point => before.BrightnessAt(Camera.Main.WorldToScreen(point)))
+            .ToList();
+        Assert.True(bars.All(bar => bar > floor + 0.2f), $"The bars read {string.Join(", ", bars)} against the floor's {floor}.");
     }
 }

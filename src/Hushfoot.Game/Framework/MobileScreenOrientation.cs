@@ -57,6 +57,7 @@ public sealed class MobileScreenOrientation : Component
             return;
         var a = m_MobileOrientation = Input.Acceleration;
         var (followX, followY, followZ) = Followed(motionAxial1, motionAxial2);
+        // Following all three, the roll goes with the phone's flat axis instead of against it.
         bool followsAll = motionAxial1 == MotionAxial.All && motionAxial2 == MotionAxial.All;
         var angles = m_tagerTransform;
         if (followX)

@@ -20,6 +20,7 @@ internal sealed class ScenePainter(MeshPass meshes, FlatPass flats) : IDisposabl
     private readonly Dictionary<string, ShaderProgram> programs = [];
     private readonly Dictionary<(int Width, int Height), RenderTexture> largeTargets = [];
     private readonly GroundMap ground = new();
+    private readonly EffectPass effects = new();
     private ShadowMap? shadows;
 
     public void Draw(DrawList list, Viewport viewport, in SceneOptions options)
@@ -34,6 +35,12 @@ internal sealed class ScenePainter(MeshPass meshes, FlatPass flats) : IDisposabl
             (shadows ??= new ShadowMap()).Draw(list.View, meshes);
 
         var large = options.Quality == Quality.Full ? LargeTargetFor(viewport) : null;
+        if (list.Effect is { } effect)
+        {
+            DrawThrough(effect, list, viewport, large is null ? viewport : flats.Targets[large].Viewport, options);
+            return;
+        }
+
         (large is null ? viewport : flats.Targets[large].Viewport).BindAndClear(options.Background);
         DrawWorld(list, options);
         Rlgl.DisableDepthTest();
@@ -49,6 +56,7 @@ internal sealed class ScenePainter(MeshPass meshes, FlatPass flats) : IDisposabl
     {
         foreach (var program in programs.Values)
             program.Dispose();
+        effects.Dispose();
         ground.Dispose();
         shadows?.Dispose();
     }
@@ -72,6 +80,18 @@ internal sealed class ScenePainter(MeshPass meshes, FlatPass flats) : IDisposabl
         if (largeTargets.Count >= MostLargeTargets)
             FreeLargeTargets();
         return largeTargets[size] = new RenderTexture(size.Width, size.Height);
+    }
+
+    /// <summary>Draws the scene at the size of the picture that it would have been drawn into, and the effect reads that down.</summary>
+    private void DrawThrough(ScreenEffect effect, DrawList list, Viewport viewport, Viewport size, in SceneOptions options)
+    {
+        effects.TargetOf(size.Width, size.Height).BindAndClear(options.Background);
+        DrawWorld(list, options);
+        Rlgl.DisableDepthTest();
+        viewport.Bind();
+        Rlgl.DisableColorBlend();
+        effects.Apply(effect, list.View, list.HasDepth);
+        Rlgl.EnableColorBlend();
     }
 
     private void DrawWorld(DrawList list, in SceneOptions options)

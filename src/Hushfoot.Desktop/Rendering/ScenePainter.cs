@@ -34,13 +34,14 @@ internal sealed class ScenePainter(MeshPass meshes, FlatPass flats) : IDisposabl
         if (options.HasShadows)
             (shadows ??= new ShadowMap()).Draw(list.View, meshes);
 
-        var large = options.Quality == Quality.Full ? LargeTargetFor(viewport) : null;
+        bool isSmooth = options.Quality == Quality.Full && Math.Max(viewport.Width, viewport.Height) * Smoothing <= LargestTarget;
         if (list.Effect is { } effect)
         {
-            DrawThrough(effect, list, viewport, large is null ? viewport : flats.Targets[large].Viewport, options);
+            DrawThrough(effect, list, viewport, isSmooth ? Smoothing : 1, options);
             return;
         }
 
+        var large = isSmooth ? LargeTargetFor(viewport) : null;
         (large is null ? viewport : flats.Targets[large].Viewport).BindAndClear(options.Background);
         DrawWorld(list, options);
         Rlgl.DisableDepthTest();
@@ -68,11 +69,9 @@ internal sealed class ScenePainter(MeshPass meshes, FlatPass flats) : IDisposabl
         largeTargets.Clear();
     }
 
-    private RenderTexture? LargeTargetFor(Viewport viewport)
+    private RenderTexture LargeTargetFor(Viewport viewport)
     {
         var size = (Width: viewport.Width * Smoothing, Height: viewport.Height * Smoothing);
-        if (Math.Max(size.Width, size.Height) > LargestTarget)
-            return null;
         if (largeTargets.TryGetValue(size, out var target))
             return target;
 
@@ -82,10 +81,10 @@ internal sealed class ScenePainter(MeshPass meshes, FlatPass flats) : IDisposabl
         return largeTargets[size] = new RenderTexture(size.Width, size.Height);
     }
 
-    /// <summary>Draws the scene at the size of the picture that it would have been drawn into, and the effect reads that down.</summary>
-    private void DrawThrough(ScreenEffect effect, DrawList list, Viewport viewport, Viewport size, in SceneOptions options)
+    /// <summary>Draws the scene, as finely as it would have been drawn otherwise, for the effect to read down into the viewport.</summary>
+    private void DrawThrough(ScreenEffect effect, DrawList list, Viewport viewport, int smoothing, in SceneOptions options)
     {
-        effects.TargetOf(size.Width, size.Height).BindAndClear(options.Background);
+        effects.TargetOf(viewport.Width * smoothing, viewport.Height * smoothing).BindAndClear(options.Background);
         DrawWorld(list, options);
         Rlgl.DisableDepthTest();
         viewport.Bind();

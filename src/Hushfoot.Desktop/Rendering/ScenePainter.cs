@@ -20,6 +20,7 @@ internal sealed class ScenePainter(MeshPass meshes, FlatPass flats) : IDisposabl
     private readonly Dictionary<string, ShaderProgram> programs = [];
     private readonly Dictionary<(int Width, int Height), RenderTexture> largeTargets = [];
     private readonly GroundMap ground = new();
+    private readonly EffectPass effects = new();
     private ShadowMap? shadows;
 
     public void Draw(DrawList list, Viewport viewport, in SceneOptions options)
@@ -33,7 +34,14 @@ internal sealed class ScenePainter(MeshPass meshes, FlatPass flats) : IDisposabl
         if (options.HasShadows)
             (shadows ??= new ShadowMap()).Draw(list.View, meshes);
 
-        var large = options.Quality == Quality.Full ? LargeTargetFor(viewport) : null;
+        bool isSmooth = options.Quality == Quality.Full && Math.Max(viewport.Width, viewport.Height) * Smoothing <= LargestTarget;
+        if (list.Effect is { } effect)
+        {
+            DrawThrough(effect, list, viewport, isSmooth ? Smoothing : 1, options);
+            return;
+        }
+
+        var large = isSmooth ? LargeTargetFor(viewport) : null;
         (large is null ? viewport : flats.Targets[large].Viewport).BindAndClear(options.Background);
         DrawWorld(list, options);
         Rlgl.DisableDepthTest();
@@ -49,6 +57,7 @@ internal sealed class ScenePainter(MeshPass meshes, FlatPass flats) : IDisposabl
     {
         foreach (var program in programs.Values)
             program.Dispose();
+        effects.Dispose();
         ground.Dispose();
         shadows?.Dispose();
     }
@@ -60,11 +69,9 @@ internal sealed class ScenePainter(MeshPass meshes, FlatPass flats) : IDisposabl
         largeTargets.Clear();
     }
 
-    private RenderTexture? LargeTargetFor(Viewport viewport)
+    private RenderTexture LargeTargetFor(Viewport viewport)
     {
         var size = (Width: viewport.Width * Smoothing, Height: viewport.Height * Smoothing);
-        if (Math.Max(size.Width, size.Height) > LargestTarget)
-            return null;
         if (largeTargets.TryGetValue(size, out var target))
             return target;
 
@@ -72,6 +79,18 @@ internal sealed class ScenePainter(MeshPass meshes, FlatPass flats) : IDisposabl
         if (largeTargets.Count >= MostLargeTargets)
             FreeLargeTargets();
         return largeTargets[size] = new RenderTexture(size.Width, size.Height);
+    }
+
+    /// <summary>Draws the scene, as finely as it would have been drawn otherwise, for the effect to read down into the viewport.</summary>
+    private void DrawThrough(ScreenEffect effect, DrawList list, Viewport viewport, int smoothing, in SceneOptions options)
+    {
+        effects.TargetOf(viewport.Width * smoothing, viewport.Height * smoothing).BindAndClear(options.Background);
+        DrawWorld(list, options);
+        Rlgl.DisableDepthTest();
+        viewport.Bind();
+        Rlgl.DisableColorBlend();
+        effects.Apply(effect, list.View, list.HasDepth);
+        Rlgl.EnableColorBlend();
     }
 
     private void DrawWorld(DrawList list, in SceneOptions options)

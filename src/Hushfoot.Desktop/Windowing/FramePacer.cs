@@ -7,9 +7,12 @@ public sealed class FramePacer
 
     private double owedFrames;
 
-    public int FramesDue(TimeSpan elapsed)
+    /// <param name="fewest">Frames that a picture waits for, so that pictures come at a lower rate than frames.</param>
+    public int FramesDue(TimeSpan elapsed, int fewest = 1)
     {
         owedFrames += elapsed.TotalSeconds * FrameTime.FramesPerSecond;
+        if (owedFrames < Math.Min(fewest, MaxFramesPerPicture))
+            return 0;
         int frames = (int)owedFrames;
         owedFrames -= frames;
         return Math.Min(frames, MaxFramesPerPicture);

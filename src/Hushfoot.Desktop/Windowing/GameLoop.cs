@@ -33,7 +33,7 @@ internal sealed class GameLoop(GameWindow window, Runtime runtime, Speakers spea
     private void PlayOnePicture()
     {
         int frames;
-        while ((frames = pacer.FramesDue(TakeElapsed())) == 0)
+        while ((frames = pacer.FramesDue(TakeElapsed(), runtime.Time.FramesPerPicture)) == 0)
             Thread.Sleep(1);
 
         input.Forward();

@@ -49,7 +49,7 @@ public sealed class Stage
     /// <summary>Refills the list with what a camera sees in a picture of this shape.</summary>
     public void Collect(Camera camera, float aspect, DrawList list)
     {
-        list.Begin(camera.ViewFor(aspect), showsSky: camera.Target is null);
+        list.Begin(camera.ViewFor(aspect), showsSky: camera.Target is null, camera.Effect, camera.RendersDepth);
         foreach (var drawable in drawables)
         {
             if (Layers.Contains(camera.LayerMask, drawable.Owner.Layer))

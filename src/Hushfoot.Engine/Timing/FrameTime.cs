@@ -15,6 +15,15 @@ public sealed class FrameTime
     /// <summary>Stops game time without touching the game's own <see cref="Scale"/>.</summary>
     public bool IsHeld { get; set; }
 
+    /// <summary>
+    /// Pictures a second that the window aims for, or -1 for a picture every frame. The game itself always steps
+    /// <see cref="FramesPerSecond"/> frames a second; a lower rate only shows them fewer at a time.
+    /// </summary>
+    public int TargetFrameRate { get; set; } = -1;
+
+    /// <summary>How many frames each picture waits for at <see cref="TargetFrameRate"/>.</summary>
+    public int FramesPerPicture => TargetFrameRate > 0 ? Math.Max(1, (int)MathF.Round((float)FramesPerSecond / TargetFrameRate)) : 1;
+
     public long FrameCount { get; private set; }
 
     /// <summary>This frame's game time, which is also the length of its physics step.</summary>

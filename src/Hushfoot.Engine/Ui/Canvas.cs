@@ -17,6 +17,9 @@ public sealed class Canvas : Component
 
     public UiRect Rect { get; private set; } = null!;
 
+    /// <summary>The camera that a canvas placed in the world is laid out for; null for one that covers the screen.</summary>
+    public Camera? WorldCamera { get; set; }
+
     internal bool IsRoot { get; private set; }
 
     public static Vector3 ScreenToWorld(Vector2 point) => new((point - Screen.Size / 2) * WorldUnitsPerUnit, 0);

@@ -23,6 +23,7 @@ internal sealed partial class TestScene : Component
         BuildEffects();
         BuildKit(canvas);
         BuildNoise();
+        BuildRendering(canvas);
         SceneObject.Create(Name).Add<TestScene>();
     });
 

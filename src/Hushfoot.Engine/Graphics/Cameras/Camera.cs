@@ -36,6 +36,12 @@ public sealed class Camera : Component
     /// <summary>UI that <see cref="Render"/> draws over the scene, such as a photo's frame.</summary>
     public Canvas? Overlay { get; set; }
 
+    /// <summary>What the picture goes through before it is shown; the UI drawn over it is left alone.</summary>
+    public ScreenEffect? Effect { get; set; }
+
+    /// <summary>Keeps the picture's depth for <see cref="Effect"/>; without it, an effect sees everything as far away.</summary>
+    public bool RendersDepth { get; set; }
+
     /// <summary>Draws once, now, whether or not the camera is running.</summary>
     public void Render(RenderTexture target)
     {

@@ -3,6 +3,8 @@ namespace Hushfoot.Engine;
 /// <summary>Triangles that the game rewrites as it runs. The arrays are the caller's and are read afresh for each picture.</summary>
 public sealed class DynamicMesh
 {
+    public string Name { get; set; } = "";
+
     public Vector3[] Vertices { get; set; } = [];
 
     /// <summary>Three indices for each triangle.</summary>

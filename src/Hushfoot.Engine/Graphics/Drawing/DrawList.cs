@@ -17,6 +17,12 @@ public sealed class DrawList
     /// <summary>The sky and what drifts in it, back to front, already in clip space.</summary>
     public FlatBatch Backdrop { get; } = new();
 
+    /// <summary>The camera's effect, which the whole picture goes through.</summary>
+    public ScreenEffect? Effect { get; private set; }
+
+    /// <summary>Whether <see cref="Effect"/> is handed the picture's depth.</summary>
+    public bool HasDepth { get; private set; }
+
     internal bool ShowsSky { get; private set; }
 
     /// <summary>Unlit, see-through triangles in the world.</summary>
@@ -31,12 +37,15 @@ public sealed class DrawList
             digest.Add(instance);
         foreach (var batch in effects)
             digest.AddBytes(MemoryMarshal.AsBytes(batch.Vertices));
+        digest.Add(HasDepth);
+        foreach (var value in Effect?.Properties.Values ?? [])
+            digest.Add(value);
         return digest.ToHashCode();
     }
 
-    internal void Begin(in View view, bool showsSky)
+    internal void Begin(in View view, bool showsSky, ScreenEffect? effect, bool hasDepth)
     {
-        (View, ShowsSky, Sky) = (view, showsSky, null);
+        (View, ShowsSky, Sky, Effect, HasDepth) = (view, showsSky, null, effect, hasDepth);
         Meshes.Clear();
         Backdrop.Clear();
         foreach (var batch in effects)

@@ -25,6 +25,17 @@ public sealed class PropertyBlock
             (values ??= [])[name] = value;
     }
 
+    /// <summary>Every value that was set, the colour first.</summary>
+    public IEnumerable<(string Name, Vector4 Value)> Values
+    {
+        get
+        {
+            yield return (ColorName, GetVector(ColorName));
+            foreach (var (name, value) in values ?? [])
+                yield return (name, value);
+        }
+    }
+
     public Color GetColor(string name) => ToColor(GetVector(name));
 
     public void SetColor(string name, Color color) => SetVector(name, new Vector4(color.Rgb, color.A));

@@ -28,5 +28,37 @@ public sealed class Mesh
     /// <summary>The same mesh, never drawn coarsely: for the one thing that the player's eyes are on.</summary>
     public Mesh Refined => LazyInitializer.EnsureInitialized(ref refined, () => new Mesh([levels[1], levels[1], levels[2]]));
 
+    /// <summary>The parts of a combined mesh, in order, each in the combined mesh's own space; otherwise empty.</summary>
+    public IReadOnlyList<Mesh> SubMeshes { get; private init; } = [];
+
+    /// <summary>
+    /// One mesh of many, each placed by its matrix and kept as a sub-mesh of its own, so that each can have its own material.
+    /// </summary>
+    public static Mesh Combine(IEnumerable<(Mesh Mesh, Matrix4x4 Place)> parts)
+    {
+        Mesh[] subMeshes = [.. parts.Select(part => new Mesh(Levels(detail => Placed(part.Mesh.GetGeometry(detail), part.Place))))];
+        return new Mesh(Levels(detail =>
+        {
+            var whole = new Surface();
+            foreach (var subMesh in subMeshes)
+                whole.Append(Placed(subMesh.GetGeometry(detail), Matrix4x4.Identity), Matrix4x4.Identity);
+            return whole;
+        }))
+        { SubMeshes = subMeshes };
+    }
+
     public MeshGeometry GetGeometry(MeshDetail detail) => levels[(int)detail].Value;
+
+    private static Lazy<MeshGeometry>[] Levels(Func<MeshDetail, Surface> make) =>
+        [.. Enum.GetValues<MeshDetail>().Select(detail => new Lazy<MeshGeometry>(() => new MeshGeometry(make(detail))))];
+
+    private static Surface Placed(MeshGeometry geometry, Matrix4x4 place)
+    {
+        var part = new Surface();
+        part.Vertices.AddRange(geometry.Vertices);
+        part.Indices.AddRange(geometry.Indices);
+        var placed = new Surface();
+        placed.Append(part, place);
+        return placed;
+    }
 }

@@ -23,7 +23,7 @@ public sealed class GameApplication : KelApplicationImp
 
     public static string convertLanguage(string language) => language;
 
-    // The runtime always runs at 60 frames a second with one finger, so there is neither frame rate nor multi-touch to set.
+    // The runtime steps and draws 60 frames a second by default, the rate the game wants, and play is one finger: nothing to set.
     protected override void OnCreate()
     {
         Log.Enabled = false;

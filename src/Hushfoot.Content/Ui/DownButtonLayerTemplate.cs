@@ -83,7 +83,12 @@ internal static class DownButtonLayerTemplate
     private static void AddWishTab(Button tab)
     {
         UiKit.Badge(tab.Owner, WishBtn.NewName, new Vector2(26, 30), "!");
-        UiKit.Text(tab.Owner, WishBtn.TimeName, TextStyle.Name.Sized(15), new Vector2(0, 60), new Vector2(70, 22));
+
+        // A tag on the icon's brow, so that the time reads as the tab's own and hides with it.
+        var tag = UiKit.Node(tab.Owner, WishBtn.TimeName, new Vector2(0, 34), new Vector2(64, 22));
+        tag.Add(new UiImage { Sprite = UiPaint.Glass });
+        var time = TextStyle.Counter.Sized(14);
+        tag.Add(new Label { FontSize = time.Size, MinFontSize = time.Size * 0.7f, Color = time.Fill, Outline = time.Rim });
         tab.Owner.Add<WishBtn>();
     }
 

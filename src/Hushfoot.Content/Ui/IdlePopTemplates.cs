@@ -76,6 +76,10 @@ internal static class IdlePopTemplates
     private static void BuildConstellation(SceneObject root)
     {
         var window = Card(root, "star", "@idle:newCollectorTitle", "@idle:newCollectorDes");
+
+        // The companion itself takes the star's place.
+        window.GetChild("Picture").IsActive = false;
+        UiKit.Node(window, "Gift2Pic", new Vector2(0, 236), new Vector2(170)).Add(new UiImage { Color = Color.White });
         UiKit.Text(window, IdleConstellationsLayerPop.NameText, TextStyle.PanelTitle.Sized(34), new Vector2(0, 48), new Vector2(380, 44)).Color = Tone.Violet.Bottom;
         var gifts = UiKit.Node(window, IdlePopUIBase.ContentName, new Vector2(0, -6), new Vector2(360, 50));
         UiKit.Icon(gifts, "Chip", "chip", new Vector2(-130, 0), 40);

@@ -17,6 +17,9 @@ public sealed class IdleConstellationsLayerPop : IdlePopUIBase
     public Label coinNumText = null!;
     public Label goldNumText = null!;
 
+    /// <summary>The companion's model, from the preview sheet's idle grid.</summary>
+    public UiImage? gift2Pic;
+
     /// <summary>Opens the greeting of the first collector not yet greeted; each greeting taken opens the next.</summary>
     public static void CheckShowConstellationsLayerPop()
     {
@@ -50,6 +53,14 @@ public sealed class IdleConstellationsLayerPop : IdlePopUIBase
         currentAutoCollectorId = idle.CheckNewUnlockCollector();
         var row = IdleItemTemplate.Tem("idleAutoCollect" + currentAutoCollectorId.ToString(CultureInfo.InvariantCulture));
         constellationsText.Text = row?.name?.text ?? "";
+        gift2Pic = PithUtils.FindComponent<UiImage>(Owner, "Gift2Pic");
+        if (gift2Pic is not null && row is not null)
+        {
+            var sheet = UIModel.GetUIModel();
+            sheet.ShowIdle();
+            sheet.Frame(gift2Pic, IdleItemTemplate.Lis().IndexOf(row) + 1);
+        }
+
         rewardCoin = (int)(idle.GetOffScreenMoney(false) * RewardSeconds);
         rewardGold = RewardGold;
         coinNumText.Text = rewardCoin.ToString(CultureInfo.InvariantCulture);

@@ -58,7 +58,7 @@ internal static class IdleEffects
     private static ParticleSystem GoldGlints() => new()
     {
         IsLooping = true,
-        Rate = 0.22f,
+        Rate = 0.35f,
         Box = new Vector3(1, 0.4f, 1),
         Shape = SpriteShape.Spark,
         Palette = Gold,
@@ -76,15 +76,15 @@ internal static class IdleEffects
     private static ParticleSystem GoldHaze() => new()
     {
         IsLooping = true,
-        Rate = 0.05f,
+        Rate = 0.1f,
         Box = new Vector3(1, 0.2f, 1),
         Shape = SpriteShape.Glow,
-        Color = Color.Hex(0xFFC84A, 0.4f),
+        Color = Color.Hex(0xFFC84A, 0.5f),
         Cover = 0,
         Speed = 0,
         Drift = new Vector3(0, 0.3f, 0),
         Lifetime = (2.2f, 3),
-        Size = (1.2f, 1.8f),
+        Size = (1.4f, 2),
         Fade = Gradient.FadeInAndOut,
     };
 
@@ -92,17 +92,17 @@ internal static class IdleEffects
     private static ParticleSystem Gusts() => new()
     {
         IsLooping = true,
-        Rate = 0.25f,
+        Rate = 0.6f,
         Box = new Vector3(1, 0.2f, 1),
         Shape = SpriteShape.Glow,
         Palette = Gust,
-        Cover = 0.2f,
+        Cover = 0.1f,
         Spread = 4,
         Speed = (2.4f, 3.4f),
         Drag = 1.2f,
-        Stretch = 0.25f,
-        Lifetime = (0.6f, 0.9f),
-        Size = (0.24f, 0.32f),
+        Stretch = 0.3f,
+        Lifetime = (0.7f, 1),
+        Size = (0.3f, 0.4f),
         Fade = Gradient.FadeInAndOut,
     };
 

@@ -84,8 +84,8 @@ internal static class DownButtonLayerTemplate
     {
         UiKit.Badge(tab.Owner, WishBtn.NewName, new Vector2(26, 30), "!");
 
-        // A tag on the icon's brow, so that the time reads as the tab's own and hides with it.
-        var tag = UiKit.Node(tab.Owner, WishBtn.TimeName, new Vector2(0, 34), new Vector2(64, 22));
+        // Where the news shows when a wish is ready: the time is the tab's own tag, never both at once.
+        var tag = UiKit.Node(tab.Owner, WishBtn.TimeName, new Vector2(22, 32), new Vector2(60, 22));
         tag.Add(new UiImage { Sprite = UiPaint.Glass });
         var time = TextStyle.Counter.Sized(14);
         tag.Add(new Label { FontSize = time.Size, MinFontSize = time.Size * 0.7f, Color = time.Fill, Outline = time.Rim });

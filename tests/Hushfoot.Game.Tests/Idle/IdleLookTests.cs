@@ -76,6 +76,9 @@ public sealed class IdleLookTests
         var rows = IdleItemTemplate.Lis();
         var greeting = Scenes.Get("ConstellationsLayer/Window/Gift2Pic").Get<UiImage>();
         Assert.Equal((sheet.Picture, GameManager.Instance.GetModelRectByNo(4)), (greeting.Texture, greeting.UvRect));
+        var stars = Scenes.Get("ConstellationsLayer/Window/Gift1Pic").Get<UiImage>().Sprite;
+        Assert.Same(Resources.Find<Sprite>("UI/Idle/constellation/constellation_01"), stars);
+        Assert.NotNull(stars);
         game.Tap("ConstellationsLayer/Window/Get");
         game.Wait(1);
 

@@ -23,7 +23,13 @@ internal static class IdleTemplates
     private static readonly Mesh Fence = new(() => ShapeKit.Box(1, FenceHeight, 1, 0.06f));
     private static readonly Mesh FenceCap = new(() => ShapeKit.Box(1.02f, 0.26f, 1.02f, 0.11f));
 
-    public static void Register(ContentCatalog catalog) => catalog
+    public static void Register(ContentCatalog catalog)
+    {
+        Constellations.Register(catalog);
+        RegisterTemplates(catalog);
+    }
+
+    private static void RegisterTemplates(ContentCatalog catalog) => catalog
         .Add(IdleScene.GroundMaterialPath + "1", () => new Material { Color = 0x8C8CEC })
         .Add(IdleScene.GroundMaterialPath + "2", () => new Material { Color = 0x7B79DC })
         .Add(IdleScene.WallMaterialPath, () => new Material { Color = 0xF2E8FF })

@@ -21,7 +21,8 @@ internal static class CameraRigContent
         AddView(rig, "ClothCamera", new() { FollowOffset = Behind(14, 17), FieldOfView = 30, Lift = 0.3f });
         AddView(rig, "FinishCamera", new() { FollowOffset = Behind(38, 22), FieldOfView = 40, Lift = 0.1f, Damping = 0.2f });
         AddView(rig, "FailCamera", new() { FollowOffset = Behind(50, 24), FieldOfView = 36, Lift = 0.1f, LowestAim = -1, Damping = 0.2f });
-        AddView(rig, "WishCamera", new() { FollowOffset = Behind(8, 20), LookOffset = new Vector3(0, 6, 0), FieldOfView = 50 });
+        // The wish layer takes the lower two thirds of the screen; the hero stands above it, seen over the walls round it.
+        AddView(rig, "WishCamera", new() { FollowOffset = Behind(34, 17), LookOffset = new Vector3(0, 0.5f, 0), FieldOfView = 30, Lift = 0.36f });
 
         // Only the share button uses it, for the frame of a photo; it aims the camera itself.
         var share = rig.AddChild(ShareBtn.CameraName);

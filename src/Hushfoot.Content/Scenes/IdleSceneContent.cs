@@ -28,6 +28,11 @@ internal static class IdleSceneContent
         AddCamera();
         var canvas = SceneObject.Create("Canvas").Add<Canvas>().Owner;
         Resources.Instantiate(JoystickTemplate.Path, canvas);
+
+        // Behind the buttons, over the island; the upgrade strip sets it off.
+        var bust = Resources.Instantiate(IdleEffects.BustPath, canvas);
+        bust.Name = IdleUpgradeLayer.BustEffectName;
+        bust.IsActive = false;
         Resources.Instantiate(IdlePopTemplates.ScreenPath, canvas);
         Resources.Instantiate(IdleUpgradeLayer.TemplatePath, canvas);
         Resources.Instantiate(StartGameBtn.TemplatePath, canvas);
@@ -40,6 +45,7 @@ internal static class IdleSceneContent
         AddGroundConstellations(scene.AddChild("starInGround"));
         AddSkyConstellations(scene.AddChild("starBG"));
         AddNightSky(scene.AddChild("Night"));
+        IdleEffects.Add(scene);
 
         var hero = PithUtils.InstantiatePrefab(IdleTemplates.PlayerPath, scene);
         hero.Name = "Player";

@@ -83,7 +83,12 @@ internal static class DownButtonLayerTemplate
     private static void AddWishTab(Button tab)
     {
         UiKit.Badge(tab.Owner, WishBtn.NewName, new Vector2(26, 30), "!");
-        UiKit.Text(tab.Owner, WishBtn.TimeName, TextStyle.Name.Sized(15), new Vector2(0, 60), new Vector2(70, 22));
+
+        // Where the news shows when a wish is ready: the time is the tab's own tag, never both at once.
+        var tag = UiKit.Node(tab.Owner, WishBtn.TimeName, new Vector2(22, 32), new Vector2(60, 22));
+        tag.Add(new UiImage { Sprite = UiPaint.Glass });
+        var time = TextStyle.Counter.Sized(14);
+        tag.Add(new Label { FontSize = time.Size, MinFontSize = time.Size * 0.7f, Color = time.Fill, Outline = time.Rim });
         tab.Owner.Add<WishBtn>();
     }
 

@@ -76,6 +76,11 @@ internal static class IdlePopTemplates
     private static void BuildConstellation(SceneObject root)
     {
         var window = Card(root, "star", "@idle:newCollectorTitle", "@idle:newCollectorDes");
+
+        // The companion itself takes the star's place, in front of its constellation.
+        window.GetChild("Picture").IsActive = false;
+        UiKit.Node(window, "Gift1Pic", new Vector2(0, 250), new Vector2(280)).Add(new UiImage());
+        UiKit.Node(window, "Gift2Pic", new Vector2(0, 230), new Vector2(170)).Add(new UiImage { Color = Color.White });
         UiKit.Text(window, IdleConstellationsLayerPop.NameText, TextStyle.PanelTitle.Sized(34), new Vector2(0, 48), new Vector2(380, 44)).Color = Tone.Violet.Bottom;
         var gifts = UiKit.Node(window, IdlePopUIBase.ContentName, new Vector2(0, -6), new Vector2(360, 50));
         UiKit.Icon(gifts, "Chip", "chip", new Vector2(-130, 0), 40);

@@ -22,12 +22,6 @@ internal static class IdleUpgradeTemplates
     private const float PopWidth = 440;
     private const float PopHeight = 380;
 
-    private static readonly (IdleManager.IdleSkillType Kind, string Icon)[] Pictures =
-    [
-        (IdleManager.IdleSkillType.StageLevel, "idle"), (IdleManager.IdleSkillType.OfflineLevel, "chest"),
-        (IdleManager.IdleSkillType.CreateTimeLevel, "star"), (IdleManager.IdleSkillType.AutoCollectLevel, "pet"),
-    ];
-
     private static readonly Clip Down = new Clip(IdleUpgradeLayer.DownState, SlideSeconds)
         .MoveY("Sheet", (0, 0), (SlideSeconds, -UiKit.Px(Drop), Ease.InOutSine));
 
@@ -85,8 +79,7 @@ internal static class IdleUpgradeTemplates
 
         var picture = UiKit.Node(root, "Picture", new Vector2(-RowWidth / 2 + 36, 0), new Vector2(52, 52));
         picture.Add(new UiImage { Sprite = UiPaint.Disc, Color = Tone.Lavender });
-        foreach (var (kind, icon) in Pictures)
-            UiKit.Icon(picture, kind.ToString(), icon, Vector2.Zero, 40).Owner.IsActive = false;
+        UiKit.Node(picture, "model", Vector2.Zero, new Vector2(58)).Add(new UiImage { Color = Color.White });
 
         var name = UiKit.Text(root, "itemName", TextStyle.PanelBody.Sized(18), new Vector2(-60, 13), new Vector2(200, 24));
         name.Align = TextAlign.Start;

@@ -48,7 +48,7 @@ internal static class WishTemplates
         root.Add(new Animator(In, ToResult, ToWish, Out));
         UiKit.Cover(root, "Dim").Add(new UiImage { Color = Tone.Night.WithAlpha(0.35f), BlocksPresses = true });
 
-        var window = UiKit.Node(root, PanelClips.Window, new Vector2(0, -70), new Vector2(Width, Height));
+        var window = UiKit.Node(root, PanelClips.Window, new Vector2(0, -104), new Vector2(Width, Height));
         UiKit.Panel(window, "Card", Vector2.Zero, new Vector2(Width, Height));
         UiKit.Icon(window, "Star", "wish", new Vector2(0, Height / 2 + 6), 96);
         AddWishView(window);

@@ -4,6 +4,7 @@ namespace Hushfoot.Game;
 public sealed class IdleConstellationsLayerPop : IdlePopUIBase
 {
     public const string NameText = "Constellations";
+    public const string PicturePathPrefix = "UI/Idle/constellation/constellation_";
 
     /// <summary>Five minutes of the island's base income.</summary>
     private const int RewardSeconds = 60 * 5;
@@ -16,6 +17,15 @@ public sealed class IdleConstellationsLayerPop : IdlePopUIBase
     public Label constellationsText = null!;
     public Label coinNumText = null!;
     public Label goldNumText = null!;
+
+    /// <summary>The companion's constellation, behind its model.</summary>
+    public UiImage? gift1Pic;
+
+    /// <summary>The companion's model, from the preview sheet's idle grid.</summary>
+    public UiImage? gift2Pic;
+
+    /// <summary>Always two digits: collector 3's picture ends in 03.</summary>
+    public static string PicturePath(int collector) => PicturePathPrefix + collector.ToString("00", CultureInfo.InvariantCulture);
 
     /// <summary>Opens the greeting of the first collector not yet greeted; each greeting taken opens the next.</summary>
     public static void CheckShowConstellationsLayerPop()
@@ -50,6 +60,16 @@ public sealed class IdleConstellationsLayerPop : IdlePopUIBase
         currentAutoCollectorId = idle.CheckNewUnlockCollector();
         var row = IdleItemTemplate.Tem("idleAutoCollect" + currentAutoCollectorId.ToString(CultureInfo.InvariantCulture));
         constellationsText.Text = row?.name?.text ?? "";
+        gift1Pic = PithUtils.FindComponent<UiImage>(Owner, "Gift1Pic");
+        gift1Pic?.Sprite = Resources.Find<Sprite>(PicturePath(currentAutoCollectorId));
+        gift2Pic = PithUtils.FindComponent<UiImage>(Owner, "Gift2Pic");
+        if (gift2Pic is not null && row is not null)
+        {
+            var sheet = UIModel.GetUIModel();
+            sheet.ShowIdle();
+            sheet.Frame(gift2Pic, IdleItemTemplate.Lis().IndexOf(row) + 1);
+        }
+
         rewardCoin = (int)(idle.GetOffScreenMoney(false) * RewardSeconds);
         rewardGold = RewardGold;
         coinNumText.Text = rewardCoin.ToString(CultureInfo.InvariantCulture);

@@ -29,6 +29,9 @@ public sealed class IdleItemElement : Component
     public Label mUnlockContentText = null!;
     public Label mLevelText = null!;
     public UiImage mChipIconImage = null!;
+
+    /// <summary>The skill's model, a cell of the preview sheet's idle grid.</summary>
+    public UiImage? mModelImage;
     public string skillKey = "";
     public IdleItemTemplate idleItemTem = null!;
     public IdleManager.IdleSkillType skillType;
@@ -88,7 +91,8 @@ public sealed class IdleItemElement : Component
         skillType = GetSkillType(skillItemKeyStr);
         skillNo = GetSkillNo(skillItemKeyStr);
         mCanUpgradeGo.IsActive = false;
-        PithUtils.FindGameObject(Owner, "Picture")?.FindDescendant(skillType.ToString())?.IsActive = true;
+        if (mModelImage is not null)
+            UIModel.GetUIModel().Frame(mModelImage, IdleItemTemplate.Lis().FindIndex(row => row.key == skillItemKeyStr) + 1);
 
         if (Idle.GetSkillLockState(skillItemKeyStr) == IdleManager.IdleSkillLockType.Level)
         {
@@ -274,6 +278,7 @@ public sealed class IdleItemElement : Component
         mUnlockContentText = PithUtils.FindComponent<Label>(Owner, "unlockText")!;
         mLevelText = PithUtils.FindComponent<Label>(Owner, "level")!;
         mChipIconImage = PithUtils.FindComponent<UiImage>(Owner, "chipIcon")!;
+        mModelImage = PithUtils.FindComponent<UiImage>(Owner, "model");
     }
 
     private int CurrentLevel() => skillType switch

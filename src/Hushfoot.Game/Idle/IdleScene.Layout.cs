@@ -24,6 +24,7 @@ public sealed partial class IdleScene
 
     private readonly HashSet<Vector3> allWallPos = [];
     private readonly Dictionary<Vector3, SceneObject> mWallDict = [];
+    private readonly Dictionary<SceneObject, Vector3> effectHomes = [];
 
     private SceneObject? mWaterBoxGo;
     private SceneObject? mLeftWaterFallGo;
@@ -115,6 +116,7 @@ public sealed partial class IdleScene
         }
 
         mGroundRect = new Rect(minX, minZ, maxX - minX, maxZ - minZ);
+        FitEffects();
         int x0 = minX - 1, x1 = maxX + 1, z0 = minZ - 1, z1 = maxZ + 1;
         for (int x = x0; x <= x1; x++)
         {
@@ -220,6 +222,29 @@ public sealed partial class IdleScene
         }
 
         SetCameraFov();
+    }
+
+    /// <summary>
+    /// The boosts' lights cover the ground, and keep their density as it grows: each is made over one unit of ground,
+    /// and its rate goes with its area.
+    /// </summary>
+    private void FitEffects()
+    {
+        var size = new Vector2(mGroundRect.Width + 1, mGroundRect.Height + 1);
+        var middle = new Vector2(mGroundRect.X + mGroundRect.Width / 2, mGroundRect.Y + mGroundRect.Height / 2);
+        foreach (string name in (string[])[IdleUpgradeLayer.GoldX2ParticleName, IdleUpgradeLayer.SpeedX2ParticleName, IdleUpgradeLayer.RainParticleName])
+        {
+            if (Owner.FindDescendant(name) is not { } effect)
+                continue;
+            if (!effectHomes.TryGetValue(effect, out var home))
+                effectHomes[effect] = home = effect.LocalPosition;
+            effect.LocalPosition = home + new Vector3(middle.X, 0, middle.Y);
+            foreach (var system in effect.FindAllInChildren<ParticleSystem>())
+            {
+                system.Rate *= size.X * size.Y / (system.Box.X * system.Box.Z);
+                system.Box = system.Box with { X = size.X, Z = size.Y };
+            }
+        }
     }
 
     private static void SetCameraFov()

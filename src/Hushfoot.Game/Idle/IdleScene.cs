@@ -104,6 +104,7 @@ public sealed partial class IdleScene : Component
         if (IdleManager.Instance is not { } idle)
             return;
         idle.IsInIdleScene = false;
+        UIModel.Existing?.HideIdle();
         idle.IdleCollectOneMoney -= OnCollectOneChip;
         idle.IdleGroundFullEvent -= CreateOneChipAndFlyIn;
         idle.IdleStageUpgradeEvent -= AddOneGround;

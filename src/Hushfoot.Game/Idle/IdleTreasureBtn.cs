@@ -46,11 +46,8 @@ public sealed class IdleTreasureBtn : Component
         mNewGo = PithUtils.FindGameObject(Owner, "new")!;
         Refresh();
         mCanvasGroup = Owner.GetOrAdd<CanvasGroup>();
-        fade = new StoreFade(mCanvasGroup);
+        fade = new StoreFade(mCanvasGroup, () => UIModel.GetUIModel().ShowIdle());
         fade.Attach();
-        var game = GameManager.Instance;
-        game.OnWishShowEvent += fade.Hide;
-        game.OnWishHideEvent += fade.Show;
         PithUtils.AutoSetLabel(Owner);
     }
 
@@ -58,10 +55,5 @@ public sealed class IdleTreasureBtn : Component
     {
         IdleManager.Instance?.ON_PIGBOX_STATE_CHANGE_EVENT -= Refresh;
         fade.Detach();
-        if (GameManager.Instance is { } game)
-        {
-            game.OnWishShowEvent -= fade.Hide;
-            game.OnWishHideEvent -= fade.Show;
-        }
     }
 }

@@ -23,11 +23,8 @@ public sealed class IdleWishBtn : Component
         wishBtn.Clicked += OnWishClick;
         mCanvasGroup = Owner.GetOrAdd<CanvasGroup>();
         mNewGo = PithUtils.FindGameObject(Owner, "new")!;
-        fade = new StoreFade(mCanvasGroup);
+        fade = new StoreFade(mCanvasGroup, () => UIModel.GetUIModel().ShowIdle());
         fade.Attach();
-        var game = GameManager.Instance;
-        game.OnWishShowEvent += fade.Hide;
-        game.OnWishHideEvent += fade.Show;
         IdleManager.Instance.IdleUseFreeWishEvent += RefreshStatus;
         PithUtils.AutoSetLabel(Owner);
         RefreshStatus();
@@ -36,12 +33,6 @@ public sealed class IdleWishBtn : Component
     protected override void OnDestroy()
     {
         fade.Detach();
-        if (GameManager.Instance is { } game)
-        {
-            game.OnWishShowEvent -= fade.Hide;
-            game.OnWishHideEvent -= fade.Show;
-        }
-
         IdleManager.Instance?.IdleUseFreeWishEvent -= RefreshStatus;
     }
 }

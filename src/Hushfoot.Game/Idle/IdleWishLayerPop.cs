@@ -33,11 +33,8 @@ public sealed partial class IdleWishLayerPop : IdlePopUIBase
     public Button mResultGetBtn = null!;
     public Button mResultGetX2Btn = null!;
     public SceneObject newGo = null!;
-    public DateTime lastFreeWishTime;
-    public DateTime nextFreeWishTime;
-    public TimeSpan tempTimeSpan;
 
-    private readonly Countdown countdown = new(isUnscaled: false);
+    private FreeWishCountdown countdown = null!;
     private bool isClosing;
 
     public enum BlessingType
@@ -57,24 +54,16 @@ public sealed partial class IdleWishLayerPop : IdlePopUIBase
 
     public void RefreshState()
     {
-        lastFreeWishTime = Game.GetLastFreeWishTime();
-        nextFreeWishTime = lastFreeWishTime.AddSeconds(GameManager.ONE_FREEWISH_NEED_SECOND);
-        bool ready = Clock.Now >= nextFreeWishTime;
-        bool haveChance = Game.CheckHaveFreeWishChance();
-        mTimeText.Owner.IsActive = haveChance && !ready;
-        newGo.IsActive = haveChance && ready;
-        mGetBtn?.Interactable = haveChance && ready && !IsPaid;
+        countdown.Read();
+        newGo.IsActive = countdown.IsReady;
+        mGetBtn?.Interactable = countdown.IsReady && !IsPaid;
         mWishTimeText.Text = StringTemplate.Format(
             "@idle:wishDes3", Game.GetLeftFreeWishChanceCount(), GameManager.ONE_DAY_FREEWISH_TIME);
     }
 
     public void RefreshTime()
     {
-        if (!mTimeText.Owner.IsActive)
-            return;
-        tempTimeSpan = nextFreeWishTime - Clock.Now;
-        mTimeText.Text = Countdown.Format(tempTimeSpan);
-        if (tempTimeSpan <= TimeSpan.Zero)
+        if (countdown.Write())
             RefreshState();
     }
 
@@ -87,7 +76,7 @@ public sealed partial class IdleWishLayerPop : IdlePopUIBase
     /// <summary>A free wish. Its button is off while none is ready, and while a wish awaits its result.</summary>
     public override void OnGetClick()
     {
-        if (IsPaid || !Game.CheckHaveFreeWishChance() || Clock.Now < nextFreeWishTime)
+        if (IsPaid || !Game.CheckHaveFreeWishChance() || Clock.Now < countdown.NextFreeWishTime)
             return;
         base.OnGetClick();
         Game.UseTodayFreeWishChance();
@@ -122,6 +111,7 @@ public sealed partial class IdleWishLayerPop : IdlePopUIBase
     {
         base.SuperOnAwake();
         mTimeText = PithUtils.FindComponent<Label>(Owner, CountdownName)!;
+        countdown = new FreeWishCountdown(mTimeText);
         mDiceBtn = Bind(DiceName, OnDiceClick)!;
         mInputField = PithUtils.FindComponent<TextField>(Owner, InputName)!;
         mResultCloseButton = Bind("ResultClose", OnResultCloseClick)!;

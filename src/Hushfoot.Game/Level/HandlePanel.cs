@@ -39,6 +39,7 @@ public sealed class HandlePanel : EffectWidget
     private UiImage circleImage = null!;
     private Vector2 savePos;
     private bool isDraging;
+    private StoreFade storeFade = null!;
 
     /// <summary>Whether the base follows a finger that goes beyond the radius; otherwise the knob stays on the rim.</summary>
     public static bool haveMaxDistance
@@ -82,19 +83,15 @@ public sealed class HandlePanel : EffectWidget
         relay.Event_PointerDown += OnRockerPointerDown;
         relay.Event_Draging += OnRockerDraging;
         relay.Event_DragEnd += OnRockerDragEnd;
-        GameManager.Instance.OnClothShowEvent += FadeForStore;
-        GameManager.Instance.OnClothHideEvent += FadeBack;
+        storeFade = new StoreFade(mCanvasGroup);
+        storeFade.Attach();
     }
 
     protected override void SuperOnStart() => haveMaxDistance = Preferences.GetInt(PinKey, 1) == 1;
 
     protected override void OnDisable() => isDraging = isTouch = false;
 
-    protected override void OnDestroy()
-    {
-        GameManager.Instance?.OnClothShowEvent -= FadeForStore;
-        GameManager.Instance?.OnClothHideEvent -= FadeBack;
-    }
+    protected override void OnDestroy() => storeFade.Detach();
 
     /// <summary>The first touch of a normal big level pays its life; with none left, it offers to buy one.</summary>
     private static bool MayPlay()
@@ -187,8 +184,4 @@ public sealed class HandlePanel : EffectWidget
         Tweens.Kill(KnobFade);
         bgImage.Color = circleImage.Color = Color.White.WithAlpha(alpha);
     }
-
-    private void FadeForStore() => mCanvasGroup.TweenAlpha(0, EaseSeconds);
-
-    private void FadeBack() => mCanvasGroup.TweenAlpha(1, EaseSeconds);
 }

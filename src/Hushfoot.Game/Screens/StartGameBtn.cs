@@ -24,7 +24,11 @@ public sealed class StartGameBtn : Component
 
     public void ShowClothEvent() => mCanvasGroup.TweenAlpha(0, FadeSeconds).OwnedBy(Owner);
 
-    public void HideClothEvent() => mCanvasGroup.TweenAlpha(1, FadeSeconds).OwnedBy(Owner);
+    public void HideClothEvent()
+    {
+        mCanvasGroup.TweenAlpha(1, FadeSeconds).OwnedBy(Owner);
+        UIModel.GetUIModel().ShowIdle();
+    }
 
     protected override void OnCreate()
     {

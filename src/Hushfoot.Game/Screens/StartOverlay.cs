@@ -6,13 +6,14 @@ namespace Hushfoot.Game;
 /// </summary>
 public abstract class StartOverlay : EffectWidget
 {
-    private const float StoreFadeSeconds = 0.2f;
     private const float LeaveSeconds = 0.3f;
 
     /// <summary>Waiting for the touch. It keeps a second touch during the fade-out from starting the level again.</summary>
     public bool isShow;
 
     public HandlePanel? handelPanel;
+
+    private StoreFade storeFade = null!;
 
     protected static LevelManager Hub => LevelManager.Instance;
 
@@ -27,9 +28,9 @@ public abstract class StartOverlay : EffectWidget
         Continue();
     }
 
-    public void ShowClothEvent() => mCanvasGroup.TweenAlpha(0, StoreFadeSeconds);
+    public void ShowClothEvent() => storeFade.Hide();
 
-    public void HideClothEvent() => mCanvasGroup.TweenAlpha(1, StoreFadeSeconds);
+    public void HideClothEvent() => storeFade.Show();
 
     /// <summary>What follows the start: the state, the sound and the analytics of this screen.</summary>
     protected abstract void Continue();
@@ -38,8 +39,8 @@ public abstract class StartOverlay : EffectWidget
     {
         isShow = false;
         PithUtils.AutoSetLabel(Owner);
-        GameManager.Instance.OnClothShowEvent += ShowClothEvent;
-        GameManager.Instance.OnClothHideEvent += HideClothEvent;
+        storeFade = new StoreFade(mCanvasGroup);
+        storeFade.Attach();
     }
 
     protected override void SuperOnStart()
@@ -56,8 +57,7 @@ public abstract class StartOverlay : EffectWidget
     protected override void OnDestroy()
     {
         handelPanel?.OnMoveStart -= OnContinueClick;
-        GameManager.Instance?.OnClothShowEvent -= ShowClothEvent;
-        GameManager.Instance?.OnClothHideEvent -= HideClothEvent;
+        storeFade.Detach();
     }
 
     /// <summary>The level start as the analytics count it; endless runs report only their first level.</summary>

@@ -9,11 +9,8 @@ public sealed class WishBtn : Component
     public Button wishBtn = null!;
     public SceneObject mNewGo = null!;
     public Label mTimeText = null!;
-    public DateTime lastFreeWishTime;
-    public DateTime nextFreeWishTime;
-    public TimeSpan tempTimeSpan;
 
-    private readonly Countdown countdown = new(isUnscaled: false);
+    private FreeWishCountdown countdown = null!;
 
     private static GameManager Game => GameManager.Instance;
 
@@ -27,21 +24,13 @@ public sealed class WishBtn : Component
 
     public void RefreshState()
     {
-        lastFreeWishTime = Game.GetLastFreeWishTime();
-        nextFreeWishTime = lastFreeWishTime.AddSeconds(GameManager.ONE_FREEWISH_NEED_SECOND);
-        bool ready = Clock.Now >= nextFreeWishTime;
-        bool haveChance = Game.CheckHaveFreeWishChance();
-        mNewGo.IsActive = haveChance && ready;
-        mTimeText.Owner.IsActive = haveChance && !ready;
+        countdown.Read();
+        mNewGo.IsActive = countdown.IsReady;
     }
 
     public void RefreshTime()
     {
-        if (!mTimeText.Owner.IsActive)
-            return;
-        tempTimeSpan = nextFreeWishTime - Clock.Now;
-        mTimeText.Text = Countdown.Format(tempTimeSpan);
-        if (tempTimeSpan <= TimeSpan.Zero)
+        if (countdown.Write())
             RefreshState();
     }
 
@@ -57,6 +46,7 @@ public sealed class WishBtn : Component
         wishBtn = Owner.Get<Button>();
         mNewGo = PithUtils.FindGameObject(Owner, NewName)!;
         mTimeText = PithUtils.FindComponent<Label>(Owner, TimeName)!;
+        countdown = new FreeWishCountdown(mTimeText);
         wishBtn.Clicked += OnWishClick;
         Game.Event_FreeWIshUse += RefreshStatusEvent;
     }

@@ -1,8 +1,8 @@
 namespace Hushfoot.Playtest;
 
 /// <summary>
-/// The idle island: first visit, a grown island with collectors at work, a pig, a meteor shower, and the upgrade strip with
-/// a skill at its top level and the x2 card.
+/// The idle island: first visit, a grown island with collectors at work as its boosts come on, a pig, a meteor shower, and
+/// the upgrade strip with a skill at its top level, the x2 card and the wish view.
 /// </summary>
 internal sealed class IdleFamily : GalleryFamily
 {
@@ -46,7 +46,9 @@ internal sealed class IdleFamily : GalleryFamily
             game.WaitForLevel();
             game.Tap("IdleBtn");
             game.WaitUntil(() => Scenes.ActiveName == IdleScene.SceneName && !LoadingScene.Loading);
-            game.Wait(2);
+            game.Wait(0.4);
+            gallery.Shot(game, "boost");
+            game.Wait(1.6);
             gallery.Shot(game, "island");
             game.WaitUntil(() => Scenes.Find("pig")?.Find<IdlePigBox>() is { canCollect: true }, 40);
             game.Wait(0.5);
@@ -60,6 +62,11 @@ internal sealed class IdleFamily : GalleryFamily
             game.Tap("RainLayer/Window/VideoGet");
             game.Wait(5);
             gallery.Shot(game, "shower", WishBoard);
+
+            // The strip down, for the whole island under the boosts and the falling stars.
+            game.Tap("Change");
+            game.Wait(1);
+            gallery.Shot(game, "lights", WishBoard);
         }
 
         var upgrades = new DriverOptions
@@ -80,6 +87,13 @@ internal sealed class IdleFamily : GalleryFamily
             game.Tap("CoinX2");
             game.Wait(0.6);
             gallery.Shot(game, "double");
+
+            // The wish view clears the island's controls and shows the hero above the layer.
+            game.Tap("CoinX2Layer/Window/Close");
+            game.Wait(0.6);
+            game.Tap("WishBtn");
+            game.Wait(0.8);
+            gallery.Shot(game, "wish");
         }
     }
 }

@@ -4,12 +4,31 @@ using static Hushfoot.Engine.ShapeKit;
 
 namespace Hushfoot.Content;
 
-/// <summary>The idle scene's own things: its money chip and the pig that carries a box of chips.</summary>
+/// <summary>
+/// The idle scene's own things: its money chip and the pig that carries a box of chips, and the pictures of the three
+/// island skills.
+/// </summary>
 public static class IdleModels
 {
     public static Model Chip { get; } = new("chip", ChipShape());
 
     public static Model Pig { get; } = PigModel();
+
+    /// <summary>A tile of the island with a chip on it: more ground.</summary>
+    public static Model Tile { get; } = new("tile", Box(.9f, .3f, .9f, .06f).Painted(Soft(0x5248A6), Soft(0x8C8CEC))
+        .Add(Box(.92f, .12f, .92f, .05f), Soft(0xF2E8FF), At(0, -.2f, 0))
+        .Add(ChipShape(), At(0, .15f, 0)));
+
+    /// <summary>A little chest of chips that fills while the player is away.</summary>
+    public static Model Chest { get; } = new("chest", ChestShape(.62f)
+        .Add(ChipShape(), Turn(0, 20) * At(-.12f, .2f, 0))
+        .Add(ChipShape(), Turn(0, -30) * At(.14f, .22f, -.04f)));
+
+    /// <summary>A falling star with its tail, which brings the chips sooner.</summary>
+    public static Model FallingStar { get; } = new("fallingStar", PuffyStar(.3f, .1f).Painted(Brass, Gold)
+        .Add(PuffyStar(.18f, .11f), Glowing(0xFFF4C0, .6f), At(0, 0, -.02f))
+        .Add(Capsule(V(.22f, .22f, .06f), V(.62f, .62f, .06f), .07f), Glowing(0xFFE08A, .8f))
+        .Add(Capsule(V(.28f, .08f, .06f), V(.58f, .3f, .06f), .045f), Glowing(0xBFE4FF, .8f)));
 
     /// <summary>A thick gold token with a violet inlay, standing on its rim so that the camera sees its face.</summary>
     private static Shape ChipShape()
@@ -37,10 +56,16 @@ public static class IdleModels
                 body.Add(Capsule(V(0, 0, 0), V(0, -.14f, 0), .06f), deep, At(side * .17f, -.2f, end * .18f));
         }
 
-        var chest = Box(.3f, .18f, .22f, .04f).Painted(Soft(0x8A4E2E), Soft(0xC2804A))
-            .Add(Box(.32f, .05f, .24f, .02f), Gold, At(0, .07f, 0))
-            .Add(Box(.06f, .08f, .03f, .01f), Gold, At(0, 0, .12f));
-        body.Add(chest, At(0, .3f, -.05f));
+        body.Add(ChestShape(.3f), At(0, .3f, -.05f));
         return new Model("pig", body.Placed(At(0, .33f, 0)), Vector3.Zero, Motion.Rock(6));
+    }
+
+    /// <summary>A wooden chest with a gold band and lock, this wide.</summary>
+    private static Shape ChestShape(float width)
+    {
+        float k = width / .3f;
+        return Box(.3f * k, .18f * k, .22f * k, .04f * k).Painted(Soft(0x8A4E2E), Soft(0xC2804A))
+            .Add(Box(.32f * k, .05f * k, .24f * k, .02f * k), Gold, At(0, .07f * k, 0))
+            .Add(Box(.06f * k, .08f * k, .03f * k, .01f * k), Gold, At(0, 0, .12f * k));
     }
 }

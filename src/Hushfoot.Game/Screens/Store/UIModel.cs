@@ -34,6 +34,9 @@ public sealed class UIModel : Component
     public SceneObject idleLayer = null!;
     public bool isInit;
 
+    /// <summary>The sheet if it stands, without making one: at shutdown nothing may be built.</summary>
+    public static UIModel? Existing => Current.Value.IsAlive() ? Current.Value : null;
+
     /// <summary>What the sheet's camera draws; every model picture shows a cell of it.</summary>
     public RenderTexture Picture { get; private set; } = null!;
 
@@ -79,8 +82,9 @@ public sealed class UIModel : Component
     {
         Init();
 
-        // There is no idle scene to be in yet, so the idle grid always goes off.
-        SetActive(idleLayer, false);
+        // In the idle scene its pictures stay, under whatever shows the gifts.
+        if (!IdleManager.Instance.IsInIdleScene)
+            SetActive(idleLayer, false);
         SetActive(Owner, true);
         foreach (var layer in (SceneObject[])[hatLayer, bodyLayer, scarfLayer, petLayer])
             SetActive(layer, false);
@@ -101,8 +105,17 @@ public sealed class UIModel : Component
         }
     }
 
-    /// <summary>Shows the idle skills, in the idle scene only; the game has no idle scene yet, so this only builds the sheet.</summary>
-    public void ShowIdle() => Init();
+    /// <summary>The idle skills' grid alone, in the idle scene only: elsewhere the sheet is left as it is.</summary>
+    public void ShowIdle()
+    {
+        Init();
+        if (!IdleManager.Instance.IsInIdleScene)
+            return;
+        SetActive(Owner, true);
+        SetActive(idleLayer, true);
+        foreach (var layer in (SceneObject[])[hatLayer, bodyLayer, scarfLayer, petLayer, giftLayer])
+            SetActive(layer, false);
+    }
 
     public void Hide()
     {

@@ -132,4 +132,38 @@ public sealed class JourneyTests
 
         Assert.Equal(20, Lives.GetEnergyCount());
     }
+
+    [Theory]
+    [InlineData(1, true, 141, 142, 143)]
+    [InlineData(2, true, 144, 145, 146)]
+    [InlineData(3, true, 147, 148, 149)]
+    [InlineData(4, true, 150, 151, 152)]
+    [InlineData(5, true, 153, 154, 155)]
+    [InlineData(6, true, 156, 157, 158)]
+    [InlineData(7, true, 159, 160, 161)]
+    [InlineData(1, false, 151, 150, 152)]
+    [InlineData(6, false, 148, 147, 149)]
+    public void Each_weekday_plays_its_own_three_challenge_levels_and_wins_them_by_their_routes(int day, bool orderA, params int[] levels)
+    {
+        // 2027-01-04 is a Monday.
+        var date = new DateTime(2027, 1, 3 + day, 12, 0, 0);
+        using var game = new Driver(new()
+        {
+            Date = date,
+            Preferences = { [$"dayBouns{date:yyyy-MM-dd}"] = 1, ["CurrentShowBigLevel"] = 9, ["ChallengeModeUnlock"] = 1, ["UNLOCKED_ITEM"] = Saves.GiftsToLevelEight },
+            RemoteSettings = { ["isUseLevelTypeA"] = orderA },
+        });
+        game.WaitForLevel();
+        game.Tap("DownButtonLayer/Daily");
+        game.WaitUntil(() => Hub.GetGameMode() == GameMode.ChallengeMode && !LoadingScene.Loading);
+
+        for (int subLevel = 1; subLevel <= ChallengeSubLevelCount; subLevel++)
+        {
+            game.WaitForLevel();
+            Assert.Equal(($"day{day}_{subLevel}", levels[subLevel - 1]), (Hub.GetCurrentShowLevel(), Hub.LoadedLevel));
+            game.Play();
+        }
+
+        game.WaitUntil(() => game.CanTap("ChallengeLayer/Get"));
+    }
 }

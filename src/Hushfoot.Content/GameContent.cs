@@ -31,6 +31,7 @@ public static class GameContent
         IdleTemplates.Register(catalog);
         IdleSceneContent.Register(catalog);
         IdleUpgradeTemplates.Register(catalog);
+        MoreGameTemplate.Register(catalog);
         return catalog;
     }
 }

@@ -2,7 +2,7 @@ namespace Hushfoot.Tests;
 
 /// <summary>
 /// Writes opaque pictures as an animated GIF that loops, for tests that download or show one. Its codes are never packed, which
-/// makes the file large but the writer short; more than 256 colours are rounded to a fixed palette.
+/// makes the file large but the writer short. Beyond 256 colours, the rarer ones become the nearest of the commoner.
 /// </summary>
 public static class GifWriter
 {
@@ -40,19 +40,23 @@ public static class GifWriter
 
     private static List<uint> PaletteOf(IReadOnlyList<PixelTexture> frames, out Func<uint, byte> indexOf)
     {
-        var colors = frames.SelectMany(Colors).Distinct().ToList();
-        if (colors.Count <= 256)
+        // The commonest colours, and for each other the nearest of them: soft edges blend two colours that are kept.
+        var counts = frames.SelectMany(Colors).CountBy(rgb => rgb).OrderByDescending(pair => pair.Value).ToList();
+        var palette = counts.Take(256).Select(pair => pair.Key).ToList();
+        var index = palette.Select((rgb, i) => (rgb, i)).ToDictionary(pair => pair.rgb, pair => (byte)pair.i);
+        indexOf = rgb =>
         {
-            var index = colors.Select((rgb, i) => (rgb, i)).ToDictionary(pair => pair.rgb, pair => (byte)pair.i);
-            indexOf = rgb => index[rgb];
-            return colors;
-        }
+            if (!index.TryGetValue(rgb, out byte nearest))
+                index[rgb] = nearest = (byte)palette.IndexOf(palette.MinBy(kept => DistanceBetween(kept, rgb)));
+            return nearest;
+        };
+        return palette;
+    }
 
-        // Six levels of red and blue and seven of green.
-        indexOf = rgb => (byte)((((rgb >> 16) & 255) * 6 / 256 * 7 + ((rgb >> 8) & 255) * 7 / 256) * 6 + (rgb & 255) * 6 / 256);
-        return [.. Enumerable.Range(0, 252).Select(i => Level(i / 42, 6) << 16 | Level(i / 6 % 7, 7) << 8 | Level(i % 6, 6))];
-
-        static uint Level(int step, int steps) => (uint)(step * 255 / (steps - 1));
+    private static int DistanceBetween(uint a, uint b)
+    {
+        int Channel(int shift) => (int)((a >> shift) & 255) - (int)((b >> shift) & 255);
+        return Channel(16) * Channel(16) + Channel(8) * Channel(8) + Channel(0) * Channel(0);
     }
 
     private static IEnumerable<uint> Colors(PixelTexture frame)

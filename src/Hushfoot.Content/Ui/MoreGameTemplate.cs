@@ -48,7 +48,6 @@ internal static class MoreGameTemplate
         UiKit.Text(root, "Title", TextStyle.PanelBody.Sized(19), new Vector2(0, -100), new Vector2(360, 30)).Color = Tone.PanelText.WithAlpha(0.75f);
 
         var play = UiKit.Button(root, "Play", Tone.Green, ButtonShape.Large, new Vector2(0, -Size.Y / 2 + 56), new Vector2(280, 72));
-        UiKit.IconOn(play, "Icon", "play", 40, new Vector2(-96, 0));
-        UiKit.Caption(play, "PlayText", TextStyle.On(Tone.Green, 27), new Vector2(24, 0), 190);
+        UiKit.Caption(play, "PlayText", TextStyle.On(Tone.Green, 27), Vector2.Zero, 240);
     }
 }

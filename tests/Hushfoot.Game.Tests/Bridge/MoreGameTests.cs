@@ -210,6 +210,18 @@ public sealed class MoreGameTests : IDisposable
     }
 
     [Fact]
+    public void TheDesktopOpensOnlyAWebAddressWhateverItIsHanded()
+    {
+        using var game = Launch();
+
+        game.Runtime.Platform.OpenAddress(new Uri("file:///etc/passwd"));
+        game.Runtime.Platform.OpenAddress(new Uri("https://kite.example/"));
+
+        Assert.Equal([new Uri("https://kite.example/")], game.OpenedLinks);
+        Assert.Contains(game.Warnings, warning => warning.Contains("\"file:///etc/passwd\" is not an http or https address", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void OnlyOneCardIsUpAtATimeAndAMissingTemplateLeavesNone()
     {
         server.Put("manifest.json", """{ "kite": { "open": true, "gif-hash": "", "gif": "a.gif", "url": "https://a/" } }""");

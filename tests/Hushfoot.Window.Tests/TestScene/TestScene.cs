@@ -22,6 +22,7 @@ internal sealed partial class TestScene : Component
         var canvas = BuildCanvas();
         BuildEffects();
         BuildKit(canvas);
+        BuildMoreGames(canvas);
         SceneObject.Create(Name).Add<TestScene>();
     });
 

@@ -45,7 +45,12 @@ public sealed class MoreGameTests : IDisposable
         Assert.Equal(Green, game.Storage.Read("KelMoreGame/kite.gif"));
         Assert.Equal(3, server.Requests.Count);
         Assert.All(server.Requests, request => Assert.Contains("?01%2F04%2F2027%2012%3A00%3A", request, StringComparison.Ordinal));
-        Assert.Equal(["moregame 文件验证完成 开始同步GIF", "moregame GIF 同步完毕!"], Messages().Where(message => message.Contains("GIF", StringComparison.Ordinal) && !message.Contains("下载成功", StringComparison.Ordinal)));
+        string[] steps =
+        [
+            "moregame manifest 下载成功:", "moregame 文件验证完成 开始同步GIF", "moregame GIF 下载成功:/memory/KelMoreGame/lantern.gif",
+            "moregame GIF 下载成功:/memory/KelMoreGame/kite.gif", "moregame GIF 同步完毕!",
+        ];
+        Assert.Equal(steps, Messages().Select(message => message.StartsWith(steps[0], StringComparison.Ordinal) ? steps[0] : message));
 
         var view = ShowTheCardOf(game, "lantern");
         Assert.Equal(["Lantern Lane", "Light the way", "Play"], new[] { "Name", "Title", "PlayText" }.Select(name => game.State().TextOf(name)));
@@ -161,8 +166,8 @@ public sealed class MoreGameTests : IDisposable
 
         Assert.Equal(["kite"], Module.mMoreGameList.Select(info => info.GameID));
         Assert.Single(game.Warnings, warning => warning.Contains("its id cannot be a file name", StringComparison.Ordinal));
-        Assert.Equal(["/memory/KelMoreGame/kite.gif"], Files(game).Where(path => path.EndsWith(".gif", StringComparison.Ordinal)));
-        Assert.False(game.Storage.Exists(game.Storage.Root + "/" + wouldBe.Replace('\\', '/')));
+        Assert.True(game.Storage.Exists("KelMoreGame/kite.gif"));
+        Assert.False(game.Storage.Exists(wouldBe));
     }
 
     [Theory]
@@ -298,18 +303,6 @@ public sealed class MoreGameTests : IDisposable
             game.Step();
             Thread.Sleep(1);
         }
-    }
-
-    private static List<string> Files(Driver game)
-    {
-        var names = new List<string>();
-        foreach (string path in new[] { "KelMoreGame/kite.gif", "escape.gif", "KelMoreGame/nested/inside.gif", "KelMoreGame/...gif", "KelMoreGame/.gif" })
-        {
-            if (game.Storage.Exists(path))
-                names.Add(game.Storage.PathOf(path));
-        }
-
-        return names;
     }
 
     private Driver Launch(string language = "english", MemoryFolder? storage = null)

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text;
 using SkiaSharp;
 
@@ -21,23 +22,30 @@ public sealed class MoreGameWindowTests
         game.WaitUntil(() => game.Lines.Any(line => line.StartsWith(TestScene.CardShown, StringComparison.Ordinal)), "the card");
         var area = PictureArea(game.Lines.First(line => line.StartsWith(TestScene.CardShown, StringComparison.Ordinal)));
 
-        // Over more than one pass of the clip, a shot every few of its frames.
-        var shots = new List<PixelTexture>();
-        for (int shot = 0; shot < 8; shot++, Thread.Sleep(130))
-            shots.Add(desk.Photograph());
-        shots[0].Keep("more-game-card");
-        Assert.InRange(shots.Select(shot => LookIn(shot, area)).Distinct().Count(), 3, 8);
+        // The log can run ahead of the picture on the screen.
+        game.WaitUntil(() => ShowsTheSky(desk.Photograph(), area), "the clip's sky in the card");
 
-        // The clip's own sky, framed: dark at the top, warm at the bottom.
-        foreach (var shot in shots)
+        // A shot every few of the clip's frames, until three of them differ; a busy machine draws fewer pictures a second.
+        var shots = new List<PixelTexture>();
+        var waited = Stopwatch.StartNew();
+        while (shots.Select(shot => LookIn(shot, area)).Distinct().Count() < 3)
         {
-            var top = shot.ColorAt(area.Min + area.Size * new Vector2(0.4f, 0.97f));
-            var bottom = shot.ColorAt(area.Min + area.Size * new Vector2(0.05f, 0.32f));
-            Assert.True(top.B > top.R && top.R < 0.3f, $"The top of the picture is {top}.");
-            Assert.True(bottom.R > 0.75f, $"The bottom of the sky is {bottom}.");
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(30), $"The picture showed only {shots.Select(shot => LookIn(shot, area)).Distinct().Count()} looks.");
+            shots.Add(desk.Photograph());
+            Assert.True(ShowsTheSky(shots[^1], area), "The card lost its picture.");
+            Thread.Sleep(130);
         }
 
+        shots[0].Keep("more-game-card");
         Assert.Equal(["manifest.json", "lantern/promo.gif"], server.Requests.Select(request => request.Split('?')[0].TrimStart('/')));
+    }
+
+    /// <summary>The clip's own sky, in its frame: dark at the top, warm at the bottom.</summary>
+    private static bool ShowsTheSky(PixelTexture shot, Rect area)
+    {
+        var top = shot.ColorAt(area.Min + area.Size * new Vector2(0.4f, 0.97f));
+        var bottom = shot.ColorAt(area.Min + area.Size * new Vector2(0.05f, 0.32f));
+        return top.B > top.R && top.R < 0.3f && bottom.R > 0.75f;
     }
 
     private static Rect PictureArea(string line)

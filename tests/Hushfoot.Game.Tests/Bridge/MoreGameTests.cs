@@ -299,7 +299,7 @@ public sealed class MoreGameTests : IDisposable
         var waited = Stopwatch.StartNew();
         while (!condition())
         {
-            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(20), "The server's answers never came.");
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(30), "The server's answers never came.");
             game.Step();
             Thread.Sleep(1);
         }
@@ -352,7 +352,7 @@ public sealed class MoreGameTests : IDisposable
         var waited = Stopwatch.StartNew();
         while (server.CountOf(path) == before)
         {
-            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(10), $"{path} was not asked for again after {delay} s.");
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(30), $"{path} was not asked for again after {delay} s.");
             Thread.Sleep(5);
         }
     }

@@ -32,6 +32,7 @@ public static class GameContent
         IdleSceneContent.Register(catalog);
         IdleUpgradeTemplates.Register(catalog);
         IdleEffects.Register(catalog);
+        MoreGameTemplate.Register(catalog);
         return catalog;
     }
 }

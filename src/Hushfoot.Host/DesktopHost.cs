@@ -68,6 +68,15 @@ public sealed partial class DesktopHost : IPlatformHost
 
     public bool HasLink(string name) => LinkBook.Has(Game.Storage, name);
 
+    // Checked again here: whatever the game passes on, only a web page reaches the browser.
+    public void OpenAddress(Uri address)
+    {
+        if (LinkBook.IsWebAddress(address.OriginalString, out var checkedAddress))
+            Browser(checkedAddress);
+        else
+            Game.Log.Warning($"\"{address.OriginalString}\" is not an http or https address, so it is not opened.");
+    }
+
     private static string TextAt(object?[] arguments, int index) => arguments.ElementAtOrDefault(index) as string ?? "";
 
     private object? Unknown(string className, string method)

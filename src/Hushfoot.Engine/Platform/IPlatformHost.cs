@@ -14,4 +14,9 @@ public interface IPlatformHost
 
     /// <summary>Whether the setting of this name holds an address that <see cref="OpenLink"/> would open.</summary>
     bool HasLink(string name) => true;
+
+    /// <summary>Opens a web page that the game was given, such as a promoted game's. The game hands over only http and https.</summary>
+    void OpenAddress(Uri address)
+    {
+    }
 }

@@ -17,6 +17,9 @@ public sealed class PlatformLink(Runtime runtime)
     /// <inheritdoc cref="IPlatformHost.HasLink"/>
     public bool HasLink(string name) => Host?.HasLink(name) == true;
 
+    /// <inheritdoc cref="IPlatformHost.OpenAddress"/>
+    public void OpenAddress(Uri address) => Host?.OpenAddress(address);
+
     /// <summary>For the host. The message arrives as the next frame begins, so never inside the call that it answers.</summary>
     public void Send(string objectName, string message, string text = "") => messages.Enqueue((objectName, message, text));
 

@@ -24,6 +24,7 @@ internal sealed partial class TestScene : Component
         BuildKit(canvas);
         BuildNoise();
         BuildRendering(canvas);
+        BuildMoreGames(canvas);
         SceneObject.Create(Name).Add<TestScene>();
     });
 

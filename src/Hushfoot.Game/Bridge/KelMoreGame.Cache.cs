@@ -1,5 +1,3 @@
-using System.Security.Cryptography;
-
 namespace Hushfoot.Game;
 
 // The pictures: those already in the cache are checked by their digest, one at a time, and the rest are downloaded in turn.
@@ -29,9 +27,8 @@ public sealed partial class KelMoreGame
     /// <summary>The digest is worked out away from the frames, which a large picture would hold up.</summary>
     private IEnumerable<Wait> Verify(MoreGameInfo info, byte[] bytes)
     {
-#pragma warning disable CA5351 // The manifest names each picture by its MD5, which only tells a stale file from a fresh one.
-        var digest = Task.Run(() => Convert.ToHexString(MD5.HashData(bytes)));
-#pragma warning restore CA5351
+        // Not the worker object of the digest helpers, which a scene change would take away with its answer.
+        var digest = Task.Run(() => CryptUtils.Md5(bytes));
         yield return Wait.Until(() => digest.IsCompleted);
         if (digest.Result == info.GifHash)
             info.Completed = true;

@@ -53,6 +53,18 @@ public class RouteTests
         Assert.True(check.Run(hasty) is { Won: true, Forgiving: false, Careless: "won" });
     }
 
+    [Fact]
+    public void TheCheckRefusesAStarThatAHeroGoingBackAndForthCanCutOffWithHimselfOnIt()
+    {
+        const string Ring = "A star in a ring of cracks.\n\n# # # # # # # # #\n# . . . ! . . . #\n# . . . . . . . #\n# . % % % . . . #\n"
+            + "# . % * % . . . #\n# . % % % . . . #\n# @ . . . . . . #\n# # # # # # # # #\n";
+        const string Spur = "A star off a ring of cracks.\n\n# # # # # # # # #\n# . . . ! . . . #\n# . . . . . . . #\n# ~ % % % . . . #\n"
+            + "# * % ~ % . . . #\n# ~ % % % . . . #\n# @ . . . . . . #\n# # # # # # # # #\n";
+
+        Assert.Contains(LevelCheck.LayoutFaults(LevelFile.Parse("ring", Ring)), fault => fault.Contains("is stranded there", StringComparison.Ordinal));
+        Assert.Empty(LevelCheck.LayoutFaults(LevelFile.Parse("spur", Spur)));
+    }
+
     private static (double Seconds, List<float> Bearings) Play(LevelFile level, int subLevel, int seed, double secondsOnOverlay)
     {
         using var game = LevelLab.Open(level, new DriverOptions { Seed = seed }, subLevel);

@@ -9,7 +9,7 @@ namespace Hushfoot.Playtest;
 internal sealed class Encounters
 {
     /// <summary>Each of these must be met on the routes of enough levels, and taught before it is relied on.</summary>
-    public static readonly ObjectType[] Kinds =
+    public static readonly IReadOnlyList<ObjectType> Kinds =
     [
         ObjectType.Guard, ObjectType.Item_Trigger, ObjectType.Item_Cannon, ObjectType.Item_Spike, ObjectType.Item_Trans,
         ObjectType.Item_CrashGround, ObjectType.MoveGround, ObjectType.Item_Boom, ObjectType.LaserGuard, ObjectType.MoveWall,

@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using static Hushfoot.Game.ObjectBase;
 
 namespace Hushfoot.Playtest;
@@ -14,7 +15,7 @@ internal sealed class Syllabus
     /// <summary>Each kind is needed or faced on the routes of at least this many levels.</summary>
     public const int FewestRoutes = 10;
 
-    private static readonly Dictionary<ObjectType, string> Names = new()
+    private static readonly FrozenDictionary<ObjectType, string> Names = new Dictionary<ObjectType, string>
     {
         [ObjectType.Guard] = "guards",
         [ObjectType.Item_Trigger] = "switches",
@@ -26,7 +27,7 @@ internal sealed class Syllabus
         [ObjectType.Item_Boom] = "bombs",
         [ObjectType.LaserGuard] = "lasers",
         [ObjectType.MoveWall] = "moving walls",
-    };
+    }.ToFrozenDictionary();
 
     private readonly IReadOnlyList<(string Name, IReadOnlyList<int> Levels)> orders;
     private readonly Func<int, bool> isGentle;

@@ -51,7 +51,7 @@ internal sealed class Encounters
         if (hub.isSuccess)
             return;
         var hero = Flat(hub.player!.Owner.Position);
-        if (hub.allGuardList.Exists(guard => !guard.isGuardDie && Vector2.Distance(Flat(guard.Owner.Position), hero) <= SightCells))
+        if (hub.allGuardList.Exists(guard => !guard.isGuardDie && IsInSight(Flat(guard.Owner.Position), hero)))
             Meet(ObjectType.Guard);
         foreach (var laser in hub.allLaserGuardList.Where(laser => !laser.isGuardDie))
             LookAtBeam(laser, hero);
@@ -81,6 +81,11 @@ internal sealed class Encounters
         if (isInShade && Sliders().Any(slider => Vector2.Distance(slider, end) <= BeamCells))
             Meet(ObjectType.MoveWall);
     }
+
+    /// <summary>Near enough to be seen, were the guard to turn, with no wall between.</summary>
+    private bool IsInSight(Vector2 guard, Vector2 hero) =>
+        Vector2.Distance(guard, hero) <= SightCells
+        && board.Line(board.PlaceOf(Unflat(guard)), board.PlaceOf(Unflat(hero))).All(cell => cell == Board.Nowhere || board[cell] != ObjectType.Wall);
 
     private IEnumerable<Vector2> Sliders() => hub.allTrigger.Where(item => item is MoveWall).Select(item => Flat(item.Owner.Position));
 

@@ -53,6 +53,34 @@ public class RouteTests
         Assert.True(check.Run(hasty) is { Won: true, Forgiving: false, Careless: "won" });
     }
 
+    [Fact]
+    public void TheReportNamesWhatTheRouteMeetsAndNotAllThatTheFileHolds()
+    {
+        // The switch and its gate are off the way, and the walls hide the owl.
+        const string Level = "A flight to the top star.\n\n# # # # # # # # #\n# * . . . . . . #\n# . . G . . . . #\n# ~ ~ ~ ~ ~ ~ . #\n"
+            + "# ^ . . . s . . #\n# . * . . . * . #\n# . . . @ . . ! #\n# # # # # # # # #\n# A . . . . . a #\n# # # # # # # # #\n\n"
+            + "switch s\ngate G by=s\nguard Aa\n\nroute 2,5 6,5 1,5 1,4 6,1 6,2 7,2 7,6\n";
+        var level = LevelFile.Parse("flight", Level);
+
+        var report = new LevelCheck([level]).Run(level);
+
+        Assert.True(report.Won, string.Join('\n', report.Faults));
+        Assert.Equal(["Guard", "Item_Trigger", "Item_Cannon"], report.Kinds.Except(["Item_Trigger_Wall"]));
+        Assert.Equal(["Item_Cannon"], report.Faces);
+    }
+
+    [Fact]
+    public void TheCheckRefusesAStarThatAHeroGoingBackAndForthCanCutOffWithHimselfOnIt()
+    {
+        const string Ring = "A star in a ring of cracks.\n\n# # # # # # # # #\n# . . . ! . . . #\n# . . . . . . . #\n# . % % % . . . #\n"
+            + "# . % * % . . . #\n# . % % % . . . #\n# @ . . . . . . #\n# # # # # # # # #\n";
+        const string Spur = "A star off a ring of cracks.\n\n# # # # # # # # #\n# . . . ! . . . #\n# . . . . . . . #\n# ~ % % % . . . #\n"
+            + "# * % ~ % . . . #\n# ~ % % % . . . #\n# @ . . . . . . #\n# # # # # # # # #\n";
+
+        Assert.Contains(LevelCheck.LayoutFaults(LevelFile.Parse("ring", Ring)), fault => fault.Contains("is stranded there", StringComparison.Ordinal));
+        Assert.Empty(LevelCheck.LayoutFaults(LevelFile.Parse("spur", Spur)));
+    }
+
     private static (double Seconds, List<float> Bearings) Play(LevelFile level, int subLevel, int seed, double secondsOnOverlay)
     {
         using var game = LevelLab.Open(level, new DriverOptions { Seed = seed }, subLevel);

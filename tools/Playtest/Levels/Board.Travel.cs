@@ -6,7 +6,7 @@ namespace Hushfoot.Playtest;
 internal sealed partial class Board
 {
     private const int LongestChain = 12;
-    private static readonly (int Columns, int Rows)[] Sides = [(0, -1), (1, 0), (0, 1), (-1, 0)];
+    public static readonly IReadOnlyList<(int Columns, int Rows)> Sides = [(0, -1), (1, 0), (0, 1), (-1, 0)];
 
     private readonly Dictionary<(int Cell, int Flipped), List<int>> carries = [];
 

@@ -36,7 +36,17 @@ internal sealed class CampaignCheck
             .Select(row => int.Parse(row.key, CultureInfo.InvariantCulture)));
         for (int bigLevel = 1; bigLevel <= TutorialBigLevels; bigLevel++)
             tutorial.UnionWith(Enumerable.Range(1, LevelManager.SubLevelCount).Select(sub => LevelTemplate.Tem(bigLevel, sub)!.LevelTypeA));
+
+        var places = (
+            from bigLevel in Enumerable.Range(1, LevelManager.MAX_LEVEL)
+            from sub in Enumerable.Range(1, LevelManager.SubLevelCount)
+            select LevelTemplate.Tem(bigLevel, sub)).OfType<LevelTemplate>().ToList();
+        var gentle = RealLevelTemplate.Dic().Values.Where(row => row is { difficulty: 1, isBossLevel: false })
+            .Select(row => int.Parse(row.key, CultureInfo.InvariantCulture)).ToHashSet();
+        Syllabus = new Syllabus([("A", [.. places.Select(row => row.LevelTypeA)]), ("B", [.. places.Select(row => row.LevelTypeB)])], gentle.Contains);
     }
+
+    public Syllabus Syllabus { get; }
 
     /// <summary>The first levels may be won carelessly.</summary>
     public bool IsTutorial(int level) => tutorial.Contains(level);

@@ -11,7 +11,9 @@ internal static class LayoutCheck
     public static List<string> FaultsOf(Board board)
     {
         List<string> faults = [.. Ends(board), .. Pads(board), .. Patrols(board), .. Switches(board), .. Paths(board), .. Cannons(board)];
-        return faults.Count > 0 ? faults : [.. DeadEnds(board)];
+        if (faults.Count == 0)
+            faults.AddRange(DeadEnds(board));
+        return faults.Count > 0 ? faults : [.. Strandings.FaultsOf(board)];
     }
 
     private static IEnumerable<string> Ends(Board board)

@@ -41,13 +41,25 @@ public sealed class LevelCheck
     /// <summary>What makes a level unplayable, as far as can be told without playing it.</summary>
     public static IReadOnlyList<string> LayoutFaults(LevelFile level) => LayoutCheck.FaultsOf(new Board(level));
 
-    /// <summary>Past the first big levels, at least four levels in five must defeat a careless player.</summary>
-    public string? FaultOfCampaign(IEnumerable<LevelReport> reports)
+    /// <summary>
+    /// Past the first big levels, at least four levels in five must defeat a careless player; and both orders of the campaign
+    /// must teach each kind before relying on it.
+    /// </summary>
+    public IReadOnlyList<string> FaultsOfCampaign(IEnumerable<LevelReport> reports)
     {
-        var counted = reports.Where(report => !campaign.IsTutorial(report.Level)).ToList();
+        var all = reports.ToList();
+        var counted = all.Where(report => !campaign.IsTutorial(report.Level)).ToList();
         var easy = counted.Where(report => report.Careless == "won").Select(report => report.Level).ToList();
-        return easy.Count * 5 > counted.Count ? $"a careless player wins {easy.Count} of {counted.Count} levels: {string.Join(", ", easy)}" : null;
+        List<string> faults = easy.Count * 5 > counted.Count ? [$"a careless player wins {easy.Count} of {counted.Count} levels: {string.Join(", ", easy)}"] : [];
+        faults.AddRange(campaign.Syllabus.FaultsOf(FacesOf(all)));
+        return faults;
     }
+
+    /// <summary>How many campaign levels need or face each kind on their routes.</summary>
+    public string TallyOf(IEnumerable<LevelReport> reports) => Syllabus.Describe(campaign.Syllabus.Tally(FacesOf(reports)));
+
+    private static Dictionary<int, IReadOnlySet<ObjectType>> FacesOf(IEnumerable<LevelReport> reports) =>
+        reports.ToDictionary(report => report.Level, IReadOnlySet<ObjectType> (report) => report.Faces.Select(Enum.Parse<ObjectType>).ToHashSet());
 
     public LevelReport Run(LevelFile level)
     {
@@ -58,7 +70,7 @@ public sealed class LevelCheck
             return report with { Faults = faults };
 
         var notes = new List<string>();
-        var outcome = Replay(board, faults, notes);
+        var (outcome, faces) = Replay(board, faults, notes);
         var lapses = (
             from manner in outcome.IsWon ? new[] { Manner.Late, Manner.Slow } : []
             let lapse = LevelLab.Play(board, level.Route, manner, options)
@@ -79,16 +91,18 @@ public sealed class LevelCheck
             Seconds = Math.Round(outcome.Seconds, 1),
             Forgiving = outcome.IsWon && lapses.Count == 0,
             Careless = (careless?.Ending ?? Ending.Stuck).ToString().ToLowerInvariant(),
+            Faces = outcome.IsWon ? [.. faces.Select(kind => kind.ToString())] : [],
             Faults = faults,
             Notes = notes,
         };
     }
 
-    private Outcome Replay(Board board, List<string> faults, List<string> notes)
+    private (Outcome Outcome, IReadOnlyList<ObjectType> Faces) Replay(Board board, List<string> faults, List<string> notes)
     {
         using var game = LevelLab.Open(board.File, options);
         var follower = new RouteFollower(game, board, Manner.Exact);
         var tally = new MissionTally(follower);
+        var encounters = new Encounters(follower, board);
         var keys = LevelManager.Instance.allTransList.FindAll(piece => piece.Get<ObjectBase>().objectType == ObjectType.Key);
         var outcome = follower.Play(board.File.Route);
         if (!outcome.IsWon)
@@ -97,7 +111,7 @@ public sealed class LevelCheck
             faults.Add("the route does not take the key");
         else
             notes.Add($"on the route: {tally}");
-        return outcome;
+        return (outcome, encounters.Met);
     }
 
     private Outcome? StandStill(Board board)

@@ -15,6 +15,9 @@ public sealed record LevelReport(int Level, int Width, int Height, IReadOnlyList
     /// <summary>"caught", "stuck" or "won".</summary>
     public string Careless { get; init; } = "stuck";
 
+    /// <summary>The kinds that the winning route needs or faces, as <see cref="Encounters"/> measures them.</summary>
+    public IReadOnlyList<string> Faces { get; init; } = [];
+
     /// <summary>Why the level is refused.</summary>
     [JsonIgnore]
     public IReadOnlyList<string> Faults { get; init; } = [];

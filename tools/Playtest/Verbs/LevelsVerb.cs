@@ -85,8 +85,13 @@ internal sealed class LevelsVerb(DriverOptions options, bool plans)
                 Fail($"{source.Level.Name}: {fault}");
         }
 
-        if (isWholeCampaign && check.FaultOfCampaign(done.Select(result => result.Report)) is { } tooEasy)
-            Fail(tooEasy);
+        if (isWholeCampaign)
+        {
+            var reports = done.ConvertAll(result => result.Report);
+            Console.Error.WriteLine($"levels whose routes need or face: {check.TallyOf(reports)}");
+            foreach (string fault in check.FaultsOfCampaign(reports))
+                Fail(fault);
+        }
         return [.. done.Select(result => result.Source)];
     }
 

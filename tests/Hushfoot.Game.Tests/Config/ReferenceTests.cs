@@ -106,7 +106,7 @@ public sealed partial class ReferenceTests : IDisposable
     public void Every_object_name_and_animator_state_that_the_code_asks_for_is_in_a_template()
     {
         var objects = shelf.SelfAndDescendants();
-        var names = objects.Select(part => part.Name).ToHashSet();
+        var names = objects.Select(part => part.Name).Concat(Arguments(NamingCall())).ToHashSet();
         var graphs = objects.SelectMany(part => part.Components.OfType<Animator>()).Select(animator => animator.Graph).Distinct().ToList();
 
         var asked = Arguments(NameCall()).SelectMany(path => path.Split('/')).Except(LeftOut);
@@ -135,14 +135,20 @@ public sealed partial class ReferenceTests : IDisposable
     private static IEnumerable<string> Arguments(Regex call) =>
         from source in Sources.Value
         from Match match in call.Matches(source)
-        let argument = match.Groups["name"].Value
-        from value in argument.StartsWith('"') ? [argument.Trim('"')] : Constants.Value.Where(constant => constant.Name == argument).Select(constant => constant.Value)
+        from Capture capture in match.Groups["name"].Captures
+        let argument = capture.Value
+        from value in argument.StartsWith('"') ? [argument.Trim('"')] : ConstantsNamed(argument[(argument.LastIndexOf('.') + 1)..])
         select value;
+
+    private static IEnumerable<string> ConstantsNamed(string name) =>
+        Constants.Value.Where(constant => constant.Name == name).Select(constant => constant.Value);
 
     private static IEnumerable<string> Numbered(string stem, int count) => Enumerable.Range(1, count).Select(n => stem + n);
 
-    // An argument is a whole text or a constant's name; a text that the code extends is checked as a family above.
-    private const string Argument = @"(?<name>""[^""]+""|[A-Z]\w*)\s*[,)]";
+    // An argument is a whole text or a constant's name, alone or on either side of a choice; a text that the code extends is
+    // checked as a family above.
+    private const string Value = @"(?<name>""[^""]+""|([A-Z]\w*\.)?[A-Z]\w*)\s*";
+    private const string Argument = @"([\w.!]+ \? " + Value + ": )?" + Value + "[,)]";
 
     [GeneratedRegex(@"\b(InstantiatePrefab|Resources\.(Load|Find|Instantiate)(<\w+>)?|PanelManager\.Create<\w+>)\(" + Argument)]
     private static partial Regex LoadCall();
@@ -156,8 +162,12 @@ public sealed partial class ReferenceTests : IDisposable
     [GeneratedRegex(@"^@\w+:\w+$")]
     private static partial Regex LabelKey();
 
-    [GeneratedRegex(@"(?<!Resources\.|Scenes\.)\b(GetDescendant|FindDescendant|GetChild|FindChild|Get<\w+>|Find<\w+>|FindGameObjectByNameInAllChildren\(\w+,|FindComponent<\w+>\(\w+,)\(?\s*" + Argument)]
+    [GeneratedRegex(@"(?<!Resources\.)\b(GetDescendant|FindDescendant|GetChild|FindChild|Get<\w+>|Find<\w+>|Scenes\.Find|Scenes\.Get|FindGameObjectByNameInAllChildren\(\w+,|FindComponent<\w+>\(\w+,)\(?\s*" + Argument)]
     private static partial Regex NameCall();
+
+    /// <summary>An object that the code makes or renames at run time.</summary>
+    [GeneratedRegex(@"(\bSceneObject\.Create\(|\bAddChild\(|\.Name = )" + Value + "[,);]")]
+    private static partial Regex NamingCall();
 
     [GeneratedRegex(@"\b(Play|Replay)\(" + Argument)]
     private static partial Regex StateCall();

@@ -23,6 +23,9 @@ public sealed class ContentCatalog
     /// <summary>The builder makes the scene's root objects with <see cref="SceneObject.Create"/>.</summary>
     public ContentCatalog AddScene(string name, Action build) => Add(name, () => new SceneBuilder(build));
 
+    /// <summary>Every registered path, whatever it holds.</summary>
+    public IEnumerable<string> Paths => entries.Keys.Select(key => key.Path);
+
     public IEnumerable<string> PathsOf<T>() => entries.Keys.Where(key => key.Kind == typeof(T)).Select(key => key.Path);
 
     public T? Find<T>(string path)

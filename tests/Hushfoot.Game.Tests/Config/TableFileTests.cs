@@ -7,12 +7,14 @@ public sealed partial class TableFileTests
     [Theory]
     [InlineData("zh-CN")]
     [InlineData("zh-TW")]
-    public void A_translation_has_the_keys_and_placeholders_of_the_English_table(string language)
+    [InlineData("en-US")]
+    public void A_table_has_the_keys_placeholders_and_markup_of_the_English_table_and_no_empty_text(string language)
     {
         var (english, translation) = (Outline("en-US"), Outline(language));
 
         Assert.Empty(english.Except(translation));
         Assert.Empty(translation.Except(english));
+        Assert.DoesNotContain(translation, row => row.EndsWith('|'));
     }
 
     [Fact]
@@ -27,15 +29,25 @@ public sealed partial class TableFileTests
         }
     }
 
-    /// <summary>Each key, followed by the placeholders of its text.</summary>
+    /// <summary>
+    /// Each key, followed by the placeholders of its text, its alternatives' count and the line marks that the wish
+    /// texts turn into breaks. Every alternative must be written too: a blank one ends the outline in "|".
+    /// </summary>
     private static List<string> Outline(string language)
     {
         using var run = new TestRuntime(GameContent.Catalog, options => options with { Language = language });
-        return [.. StringTemplate.Lis().Select(row => row.key + string.Concat(PlaceholdersOf(row.text)))];
+        return [.. StringTemplate.Lis().Select(row => row.key + string.Concat(PlaceholdersOf(row.text)) + Markup(row.text))];
     }
 
     private static IEnumerable<string> PlaceholdersOf(string text) =>
         Placeholder().Matches(text).Select(match => match.Value).Distinct().Order(StringComparer.Ordinal);
+
+    private static string Markup(string text)
+    {
+        string[] alternatives = text.Split("|||");
+        string marks = $" {alternatives.Length} alternatives, {text.Split(@"\n").Length - 1} line marks";
+        return alternatives.Any(string.IsNullOrWhiteSpace) ? marks + " |" : marks;
+    }
 
     [GeneratedRegex(@"\{\d+[^}]*\}")]
     private static partial Regex Placeholder();

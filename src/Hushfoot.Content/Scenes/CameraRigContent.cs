@@ -27,7 +27,8 @@ internal static class CameraRigContent
         // Only the share button uses it, for the frame of a photo; it aims the camera itself.
         var share = rig.AddChild(ShareBtn.CameraName);
         share.IsActive = false;
-        share.Add(new Camera { FieldOfView = 30, LayerMask = ~Layers.Mask(Layers.Ui), Background = Color.Hex(0x6B44A8, 1) });
+        var camera = share.Add(new Camera { FieldOfView = 30, LayerMask = ~Layers.Mask(Layers.Ui), Background = Color.Hex(0x6B44A8, 1) });
+        camera.Overlay = PhotoCaption.Add(share);
         return rig;
     }
 

@@ -98,7 +98,7 @@ public sealed partial class ReferenceTests : IDisposable
         "CutScreen", // no panel opens with the blank cut
         "moregameBtn", // shown only where the platform offers more games, which a desktop never does
         "player", // each body carries its animator on its own root
-        "qrcode", "@share:level", "@share:cloth", // the photo is the picture alone
+        "qrcode", // the photo carries no code to scan
         "New", // the missions' tab lights its marker without an animator
     ];
 

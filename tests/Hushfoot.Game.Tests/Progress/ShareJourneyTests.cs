@@ -50,6 +50,9 @@ public sealed class ShareJourneyTests
         var onPhoto = camera.WorldToScreen(hero.Position) / Screen.Size;
         Assert.InRange(onPhoto.X, 0.4f, 0.6f);
         Assert.InRange(onPhoto.Y, 0.2f, 0.6f);
+        Assert.Same(camera.Overlay, shareCamera.GetDescendant("Caption").Get<Canvas>());
+        Assert.Equal("Level 1", shareCamera.GetDescendant("@share:level").Get<Label>().Text);
+        Assert.Equal($"{GameManager.Instance.GetUnlockCountAll()} treasures collected", shareCamera.GetDescendant("@share:cloth").Get<Label>().Text);
 
         game.Tap("PhotoLayer/Window/Share");
         game.Wait(0.6);

@@ -67,7 +67,7 @@ internal sealed class ContrastFamily : GalleryFamily
             game.Wait(BeamSeconds);
             string name = $"theme{number:00}-{theme.Name.ToLowerInvariant()}";
             gallery.Shot(game, name);
-            if (gallery.Picture() is not { } picture)
+            if (gallery.Picture(name) is not { } picture)
                 continue;
 
             var measures = ThingContrast.Of(picture);

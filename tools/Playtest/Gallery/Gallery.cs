@@ -64,8 +64,8 @@ public sealed class Gallery(DriverOptions options, string folder = "", string on
         }
     }
 
-    /// <summary>What the window shows now; null without a window.</summary>
-    public PixelTexture? Picture() => options.Window?.Screenshot();
+    /// <summary>What the window shows now, for the shot of that name; null without a window, or where the shot is not wanted.</summary>
+    public PixelTexture? Picture(string name) => IsWanted($"{familyName}-{name}") ? options.Window?.Screenshot() : null;
 
     /// <summary>A fault that a family finds in one of its shots.</summary>
     public void Fault(string name, string fault) => faults.Add($"{familyName}-{name}: {fault}");

@@ -21,7 +21,7 @@ internal static class ThingContrast
     private const float LightDistance = 2;
 
     /// <summary>The top of the floor.</summary>
-    private const float FloorTop = -.5f;
+    private const float FloorTop = -.5f, WaterDepth = -.26f;
 
     /// <summary>What is measured: the middle of what shows, as a height above the floor, and how far it reaches, in cells.</summary>
     private static readonly (string Thing, ObjectBase.ObjectType Type, float Height, float Radius)[] Things =
@@ -40,7 +40,6 @@ internal static class ThingContrast
         ("gate", ObjectBase.ObjectType.Item_Trigger_Wall, .45f, .4f),
         ("platform", ObjectBase.ObjectType.MoveGround, 0, .3f),
         ("moving wall", ObjectBase.ObjectType.MoveWall, .45f, .4f),
-        ("water", ObjectBase.ObjectType.EmptyGround, -.26f, .3f),
     ];
 
     public readonly record struct Measure(string Thing, float Difference);
@@ -50,7 +49,8 @@ internal static class ThingContrast
     {
         var members = Scenes.FindAll<ObjectBase>().Where(member => member.Owner.IsActiveInHierarchy).ToList();
         var ground = members.Where(member => member.objectType == ObjectBase.ObjectType.Ground).ToList();
-        var taken = members.Where(member => member.objectType != ObjectBase.ObjectType.Ground).Select(member => CellOf(member.Owner.Position)).ToHashSet();
+        var taken = members.Where(member => member.objectType != ObjectBase.ObjectType.Ground).Select(member => CellOf(member.Owner.Position))
+            .Concat(LevelManager.Instance.allDuckweed.Select(weed => CellOf(weed.Position))).ToHashSet();
         var guards = members.Where(member => member.objectType == ObjectBase.ObjectType.Guard).ToList();
         var lasers = members.OfType<LaserGuard>().ToList();
         var bare = ground.Select(member => member.Owner.Position with { Y = FloorTop })
@@ -60,9 +60,14 @@ internal static class ThingContrast
         var measures = new List<Measure>();
         foreach (var (thing, type, height, radius) in Things)
         {
-            if (members.Find(member => member.objectType == type) is { } member)
+            // Of several, the one nearest the middle, which has the most floor around it.
+            if (members.Where(member => member.objectType == type).MinBy(member => Flat2(member.Owner.Position).Length()) is { } member)
                 measures.Add(new(thing, Against(picture, bare.Where(place => IsNear(place, member.Owner.Position, Nearby)), member.Owner.Position with { Y = FloorTop + height }, radius)));
         }
+
+        // Each cell of water holds a lily pad, which shows in only a few: open water is where the pad is hidden.
+        if (LevelManager.Instance.allDuckweed.Where(weed => !weed.IsActive).MinBy(weed => Flat2(weed.Position).Length()) is { } pool)
+            measures.Add(new("water", Against(picture, bare.Where(place => IsNear(place, pool.Position, Nearby)), pool.Position with { Y = FloorTop + WaterDepth }, LightRadius)));
 
         if (guards.FirstOrDefault() is { } lookout)
         {

@@ -72,7 +72,7 @@ internal sealed class ContrastFamily : GalleryFamily
 
             var measures = ThingContrast.Of(picture);
             gallery.Note(name, $"{string.Join(", ", measures.Select(measure => $"{measure.Thing} {measure.Difference:0}"))}");
-            foreach (var (thing, difference) in measures.Where(measure => measure.Difference < ThingContrast.Least))
+            foreach (var (thing, difference) in measures.Where(measure => !(measure.Difference >= ThingContrast.Least)))
                 gallery.Fault(name, $"the {thing} differs from its floor by only {difference:0} of 255 in grey.");
         }
     }

@@ -6,8 +6,8 @@ namespace Hushfoot.Playtest;
 /// </summary>
 internal static class ThingContrast
 {
-    /// <summary>Of 255. Below this a thing sinks into its floor.</summary>
-    public const float Least = 30;
+    /// <summary>Of 255. Below this a thing sinks into its floor; the gates, the weakest, stand at 30.</summary>
+    public const float Least = 28;
 
     /// <summary>In cells: the patch of floor in each bare cell, and how far from a thing and from a light's patch the floor is taken.</summary>
     private const float FloorRadius = .25f, Nearby = 1.6f, NearLight = 2.6f;

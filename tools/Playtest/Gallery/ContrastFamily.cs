@@ -71,7 +71,7 @@ internal sealed class ContrastFamily : GalleryFamily
                 continue;
 
             var measures = ThingContrast.Of(picture);
-            gallery.Note(name, $"{string.Join(", ", measures.Select(measure => $"{measure.Thing} {measure.Difference:0}"))}");
+            gallery.Note(name, string.Join(", ", measures.Select(measure => $"{measure.Thing} {measure.Difference:0}")));
             foreach (var (thing, difference) in measures.Where(measure => !(measure.Difference >= ThingContrast.Least)))
                 gallery.Fault(name, $"the {thing} differs from its floor by only {difference:0} of 255 in grey.");
         }

@@ -36,7 +36,7 @@ internal static class GuardTemplates
     private static void Watcher(SceneObject root)
     {
         AddBody(root).Add(new GuardCollider(root.Add<Guard>()));
-        AddGuardian(root, OwlClips.Watcher, 0x6A54D0, 0xC9BCFF).AddFigure(Owls.Watcher, WatcherScale, new Poise { Lean = 16, Cheat = 20 });
+        AddGuardian(root, OwlClips.Watcher, 0x5C46C4, 0xC9BCFF).AddFigure(Owls.Watcher, WatcherScale, new Poise { Lean = 16, Cheat = 20 });
 
         var light = root.AddChild("Light");
         light.Tag = Tags.EnemyLight;
@@ -49,7 +49,7 @@ internal static class GuardTemplates
     {
         var guard = root.Add<LaserGuard>();
         AddBody(root).Add(new LaserGuardCollider(guard));
-        var guardian = AddGuardian(root, OwlClips.Gunner, 0xF0446A, 0xFFC4B8);
+        var guardian = AddGuardian(root, OwlClips.Gunner, 0xD83460, 0xFFC4B8);
         Owls.Pedestal.AddTo(guardian).LocalPosition = Floor;
         var head = guardian.AddChild("head");
         head.AddFigure(Owls.Gunner, GunnerScale, new Poise { Lean = 16, Cheat = 16 });

@@ -9,7 +9,7 @@ internal static class IdlePopTemplates
     public const string ScreenPath = "UI/Prefabs/idle/IdleScreen";
 
     private const float Width = 440;
-    private const float Height = 500;
+    private const float Height = 500, TreasureHeight = 560;
 
     private static readonly Clip PopIn = PanelClips.PopIn("PopLayer");
     private static readonly Clip PopOut = PanelClips.PopOut("PopLayer");
@@ -36,8 +36,9 @@ internal static class IdlePopTemplates
 
     private static void BuildTreasure(SceneObject root)
     {
-        var window = Card(root, "gift", "@idle:treasureTitle", "@idle:treasureDes");
-        var boxes = UiKit.Node(window, IdlePopUIBase.ContentName, new Vector2(0, 36), new Vector2(380, 70));
+        // Taller than the others, so that its three offers and the way out all fit inside.
+        var window = Card(root, "gift", "@idle:treasureTitle", "@idle:treasureDes", TreasureHeight);
+        var boxes = UiKit.Node(window, IdlePopUIBase.ContentName, new Vector2(0, 66), new Vector2(380, 70));
         for (int i = 1; i <= IdleManager.MaxBoxCount; i++)
         {
             var slot = UiKit.Node(boxes, IdleTreasurePop.SlotName + i, new Vector2(-141 + 94 * (i - 1), 0), new Vector2(88, 70));
@@ -47,15 +48,15 @@ internal static class IdlePopTemplates
             UiKit.Text(slot, IdlePopUIBase.GoldNumName, TextStyle.PanelBody.Sized(17), new Vector2(8, -18), new Vector2(56, 22));
         }
 
-        var take = UiKit.Button(window, IdlePopUIBase.GetName, Tone.Green, ButtonShape.Large, new Vector2(0, -44), new Vector2(340, 62));
+        var take = UiKit.Button(window, IdlePopUIBase.GetName, Tone.Green, ButtonShape.Large, new Vector2(0, -20), new Vector2(340, 62));
         UiKit.Caption(take, "@idle:treasureGet", TextStyle.On(Tone.Green, 24), new Vector2(-50, 0), 170);
         UiKit.IconOn(take, "Chip", "chip", 30, new Vector2(64, 0));
         UiKit.Caption(take, "coinNum", TextStyle.On(Tone.Green, 24), new Vector2(118, 0), 80);
-        var twice = VideoButton(window, "@idle:treasureVideo", -112, 62);
+        var twice = VideoButton(window, "@idle:treasureVideo", -88, 62);
         UiKit.IconOn(twice, "Chip", "chip", 30, new Vector2(64, 0));
         UiKit.Caption(twice, "coinDoubleNum", TextStyle.On(Tone.Blue, 24), new Vector2(118, 0), 80);
-        GoldButton(window, "@idle:treasureGold", -178, 58);
-        CloseButton(window);
+        GoldButton(window, "@idle:treasureGold", -156, 58);
+        CloseButton(window, height: TreasureHeight);
         root.Add<IdleTreasurePop>();
     }
 
@@ -87,9 +88,9 @@ internal static class IdlePopTemplates
         UiKit.Text(gifts, "CoinNum", TextStyle.PanelTitle.Sized(28), new Vector2(-62, 0), new Vector2(110, 44));
         UiKit.Icon(gifts, "Coin", "coin", new Vector2(40, 0), 40);
         UiKit.Text(gifts, "GoldNum", TextStyle.PanelTitle.Sized(28), new Vector2(100, 0), new Vector2(100, 44));
-        var take = UiKit.Button(window, IdlePopUIBase.GetName, Tone.Green, ButtonShape.Large, new Vector2(0, -94), new Vector2(340, 66));
+        var take = UiKit.Button(window, IdlePopUIBase.GetName, Tone.Green, ButtonShape.Large, new Vector2(0, -72), new Vector2(340, 66));
         UiKit.Caption(take, "@idle:offlineTake", TextStyle.On(Tone.Green, 24));
-        VideoButton(window, "@idle:newCollectorVideo", -176);
+        VideoButton(window, "@idle:newCollectorVideo", -150);
         CloseButton(window);
         root.Add<IdleConstellationsLayerPop>();
     }
@@ -111,18 +112,20 @@ internal static class IdlePopTemplates
         wish.Owner.Add<IdleWishBtn>();
     }
 
-    private static SceneObject Card(SceneObject root, string icon, string title, string body)
+    /// <summary>The top of the card is laid out from its upper edge, so that a taller card only gains room below.</summary>
+    private static SceneObject Card(SceneObject root, string icon, string title, string body, float height = Height)
     {
         UiKit.Screenful(root);
         root.Add<AnimationEventCallback>();
         root.Add(new Animator(PopIn, PopOut));
         UiKit.Dimmer(root);
-        var window = UiKit.Node(root, PanelClips.Window, new Vector2(0, 20), new Vector2(Width, Height));
-        UiKit.Panel(window, "Card", Vector2.Zero, new Vector2(Width, Height));
-        UiKit.Image(window, "Shine", UiPaint.Glow, new Vector2(0, 226), new Vector2(180)).Color = Tone.Blue.Top;
-        UiKit.Icon(window, "Picture", icon, new Vector2(0, 230), 104);
-        UiKit.Text(window, title, TextStyle.PanelTitle, new Vector2(0, 150), new Vector2(380, 44));
-        var text = UiKit.Text(window, body, TextStyle.PanelBody.Sized(19), new Vector2(0, 100), new Vector2(380, 52));
+        var window = UiKit.Node(root, PanelClips.Window, new Vector2(0, 20), new Vector2(Width, height));
+        UiKit.Panel(window, "Card", Vector2.Zero, new Vector2(Width, height));
+        float top = height / 2;
+        UiKit.Image(window, "Shine", UiPaint.Glow, new Vector2(0, top - 24), new Vector2(180)).Color = Tone.Blue.Top;
+        UiKit.Icon(window, "Picture", icon, new Vector2(0, top - 20), 104);
+        UiKit.Text(window, title, TextStyle.PanelTitle, new Vector2(0, top - 100), new Vector2(380, 44));
+        var text = UiKit.Text(window, body, TextStyle.PanelBody.Sized(19), new Vector2(0, top - 150), new Vector2(380, 52));
         text.Wraps = true;
         return window;
     }
@@ -143,9 +146,10 @@ internal static class IdlePopTemplates
         UiKit.Caption(gold, IdlePopUIBase.GoldNumName, TextStyle.On(Tone.Green, 24), new Vector2(112, 0), 70);
     }
 
-    private static void CloseButton(SceneObject window, string caption = "@ui:NoThanks")
+    /// <summary>Inside the card's lower edge, as on every other panel.</summary>
+    private static void CloseButton(SceneObject window, string caption = "@ui:NoThanks", float height = Height)
     {
-        var close = UiKit.Button(window, IdlePopUIBase.CloseName, Tone.Paper, ButtonShape.Small, new Vector2(0, -Height / 2 + 12), new Vector2(200, 50));
+        var close = UiKit.Button(window, IdlePopUIBase.CloseName, Tone.Paper, ButtonShape.Small, new Vector2(0, -height / 2 + 38), new Vector2(200, 46));
         UiKit.Caption(close, caption, TextStyle.PanelBody.Sized(20));
     }
 }

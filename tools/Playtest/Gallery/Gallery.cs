@@ -5,10 +5,14 @@ namespace Hushfoot.Playtest;
 public sealed class Gallery(DriverOptions options, string folder = "", string only = "")
 {
     private readonly List<string> faults = [];
+    private readonly List<string> notes = [];
     private readonly HashSet<string> missingKeys = [];
     private string familyName = "";
 
     public IReadOnlyList<string> Faults => faults;
+
+    /// <summary>Measures that the families took of their shots, for a person to read.</summary>
+    public IReadOnlyList<string> Notes => notes;
 
     public int ShotCount { get; private set; }
 
@@ -59,6 +63,14 @@ public sealed class Gallery(DriverOptions options, string folder = "", string on
                 faults.Add($"{picture}: {warning}");
         }
     }
+
+    /// <summary>What the window shows now, for the shot of that name; null without a window, or where the shot is not wanted.</summary>
+    public PixelTexture? Picture(string name) => IsWanted($"{familyName}-{name}") ? options.Window?.Screenshot() : null;
+
+    /// <summary>A fault that a family finds in one of its shots.</summary>
+    public void Fault(string name, string fault) => faults.Add($"{familyName}-{name}: {fault}");
+
+    public void Note(string name, string note) => notes.Add($"{familyName}-{name}: {note}");
 
     private bool IsWanted(string name) => name.StartsWith(only, StringComparison.Ordinal);
 }

@@ -12,6 +12,8 @@ internal static class GalleryVerb
         foreach (var family in GalleryFamily.All())
             gallery.Visit(family);
 
+        foreach (string note in gallery.Notes)
+            Console.WriteLine(note);
         foreach (string fault in gallery.Faults)
             Console.Error.WriteLine(fault);
         Console.WriteLine($"{gallery.ShotCount} pictures in {folder}, {gallery.Faults.Count} faults");

@@ -42,7 +42,7 @@ internal static class Owls
             foot.Add(Ball(.05f, .05f, .12f), Soft(Talon), At(0, 0, .07f) * Turn(toe * 30) * At(.18f, .05f, .2f));
         return new Model("hop", null)
             .WithPair("foot", foot, V(.18f, .08f, .1f))
-            .With(Torso(0x2B2263, 0x6A54D0, 0xC9BCFF, face).With("eyes", eye.Placed(socket).Mirrored(), V(0, .77f, 0)));
+            .With(Torso(0x2B2263, 0x5C46C4, 0xC9BCFF, face).With("eyes", eye.Placed(socket).Mirrored(), V(0, .77f, 0)));
     }
 
     private static Model BuildGunner()
@@ -58,7 +58,7 @@ internal static class Owls
         var eye = new Shape()
             .Add(Ball(.2f, .09f, .2f), Glowing(0xFF3D6E), At(0, .24f, 0))
             .Add(Ball(.09f, .04f, .09f), Glowing(0xFFF0F0), At(0, .305f, 0));
-        return new Model("hop", null).With(Torso(0x7A1445, 0xF0446A, 0xFFC4B8, face).With("eyes", eye.Placed(lens), V(0, LensHeight, 0)));
+        return new Model("hop", null).With(Torso(0x7A1445, 0xD83460, 0xFFC4B8, face).With("eyes", eye.Placed(lens), V(0, LensHeight, 0)));
     }
 
     private static Model Torso(int dark, int light, int belly, Shape face)

@@ -42,7 +42,7 @@ internal static class Mechanisms
             .Add(Capsule(V(.05f, .62f, .5f), V(.32f, .71f, .49f), .035f), Ink);
         var stripe = Sheet(1, 1, (x, y) => (V(x * .15f + y * .14f - .145f, .08f + y * .16f, .503f), Vector3.UnitZ));
         var stripes = new Shape().Add(stripe, At(-.29f, 0, 0)).Add(stripe).Add(stripe, At(.29f, 0, 0)).Painted(Ink);
-        return Box(.96f, SliderHeight, .96f, .09f).Painted(Glazed(0x584C9C), Glazed(0x9C94DC)).Placed(At(0, SliderHeight / 2, 0))
+        return Box(.96f, SliderHeight, .96f, .09f).Painted(Glazed(0x584C9C), Glazed(0xB4ACEC)).Placed(At(0, SliderHeight / 2, 0))
             .Add(Box(1, .24f, 1, .04f), Soft(0xFFC93C), At(0, .16f, 0))
             .Add(stripes.Around(4))
             .Add(face.Mirrored(), Turn(180))

@@ -50,7 +50,7 @@ internal static class Traps
     {
         var axle = V(0, .5f, 0);
         var barrel = Lathe(0, 0, .24f, 0, .37f, .2f, .34f, .5f, .29f, .78f, .33f, .92f, .25f, .92f, .24f, .8f, 0, .8f)
-            .Painted(Glazed(0x2B4BB8), Glazed(0x4C9CFF))
+            .Painted(Glazed(0x20389C), Glazed(0x3470E0))
             .Add(Torus(.295f, .065f), Gold, At(0, .9f, 0))
             .Add(Torus(.335f, .035f), Gold, At(0, .4f, 0))
             .Add(Puck(.25f, .05f, .02f), Ink, At(0, .82f, 0))

@@ -16,6 +16,9 @@ public sealed partial class LevelManager
     /// <summary>-1 until the preference has been read.</summary>
     private int isTodayChallengeFinish = -1;
 
+    // The answer holds for one calendar day: a game left open overnight offers the new day's challenge.
+    private DateTime isTodayChallengeFinishDay;
+
     private static string TodayChallengeKey => "challenge" + DateUtils.GetDateToday();
 
     /// <summary>Monday is 1 and Sunday 7.</summary>
@@ -32,8 +35,13 @@ public sealed partial class LevelManager
 
     public bool CheckTodayChallengeFinish()
     {
-        if (isTodayChallengeFinish == -1)
+        var today = Clock.Now.Date;
+        if (isTodayChallengeFinish == -1 || isTodayChallengeFinishDay != today)
+        {
             isTodayChallengeFinish = Preferences.GetInt(TodayChallengeKey) == 1 ? 1 : 0;
+            isTodayChallengeFinishDay = today;
+        }
+
         return isTodayChallengeFinish == 1;
     }
 
@@ -41,6 +49,7 @@ public sealed partial class LevelManager
     {
         Preferences.SetInt(TodayChallengeKey, 1);
         isTodayChallengeFinish = 1;
+        isTodayChallengeFinishDay = Clock.Now.Date;
     }
 
     /// <summary>The caller then reloads the level scene.</summary>

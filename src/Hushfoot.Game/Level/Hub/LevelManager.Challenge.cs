@@ -19,6 +19,9 @@ public sealed partial class LevelManager
     // The answer holds for one calendar day: a game left open overnight offers the new day's challenge.
     private DateTime isTodayChallengeFinishDay;
 
+    // The day of the saved position, so that the same weekday a week later starts over too.
+    private DateTime temp_challengeDay;
+
     private static string TodayChallengeKey => "challenge" + DateUtils.GetDateToday();
 
     /// <summary>Monday is 1 and Sunday 7.</summary>
@@ -87,10 +90,11 @@ public sealed partial class LevelManager
     public void SaveChallengeModeStatus()
     {
         temp_challengeLevel = GetTodayChallengeBigLevel();
+        temp_challengeDay = Clock.Now.Date;
         temp_subChallengeLevel = subChallengeLevel;
     }
 
-    /// <summary>Another weekday's challenge begins at its first sub level.</summary>
+    /// <summary>Another day's challenge begins at its first sub level.</summary>
     public void LoadChallengeModeStatus() =>
-        subChallengeLevel = temp_challengeLevel == GetTodayChallengeBigLevel() ? temp_subChallengeLevel : 1;
+        subChallengeLevel = temp_challengeLevel == GetTodayChallengeBigLevel() && temp_challengeDay == Clock.Now.Date ? temp_subChallengeLevel : 1;
 }

@@ -28,6 +28,10 @@ public sealed class GameModeBtn : Component
 
     private static readonly Vector3 TipOffset = new(0, 70, 0);
 
+    private SceneObject hintGo = null!;
+    private SceneObject canInGo = null!;
+    private SceneObject noInGo = null!;
+
     private static LevelManager Hub => LevelManager.Instance;
 
     private static bool HasPassedUnlockLevel => Preferences.GetInt("CurrentShowBigLevel", 1) > UnlockAfterBigLevel;
@@ -90,6 +94,13 @@ public sealed class GameModeBtn : Component
         animator.Replay(HintState);
     }
 
+    private void ShowDone(bool isDone)
+    {
+        hintGo.IsActive = !isDone;
+        canInGo.IsActive = !isDone;
+        noInGo.IsActive = isDone;
+    }
+
     /// <summary>The tab sits at the left end of the bar, so its bubble opens to the right.</summary>
     private void ShowUnlockTip()
     {
@@ -115,10 +126,10 @@ public sealed class GameModeBtn : Component
 
         unlockGo.IsActive = !(HasPassedUnlockLevel && Preferences.GetInt(UnlockedKey) == 1);
         newGo.IsActive = false;
-        bool isDone = Hub.CheckTodayChallengeFinish();
-        Owner.GetDescendant("hint").IsActive = !isDone;
-        Owner.GetDescendant("CanIn").IsActive = !isDone;
-        Owner.GetDescendant("NoIn").IsActive = isDone;
+        hintGo = Owner.GetDescendant("hint");
+        canInGo = Owner.GetDescendant("CanIn");
+        noInGo = Owner.GetDescendant("NoIn");
+        ShowDone(Hub.CheckTodayChallengeFinish());
     }
 
     protected override void OnStart()
@@ -130,7 +141,11 @@ public sealed class GameModeBtn : Component
 
     protected override void OnUpdate()
     {
-        if (unlockGo.IsActive || !Hub.CheckTodayChallengeFinish())
+        // The bar outlives every scene, so the tab follows the answer: a reward just taken, or a new day begun.
+        bool isDone = Hub.CheckTodayChallengeFinish();
+        if (isDone != noInGo.IsActive)
+            ShowDone(isDone);
+        if (unlockGo.IsActive || !isDone)
         {
             mTimeText.Text = "";
             return;

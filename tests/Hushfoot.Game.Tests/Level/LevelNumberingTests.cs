@@ -45,6 +45,13 @@ public class LevelNumberingTests
         game.Clock(TimeSpan.FromDays(1).TotalSeconds);
         hub.SetGameMode(GameMode.ChallengeMode);
         Assert.Equal("day1_1", hub.GetCurrentShowLevel());
+
+        // The same weekday a week on is another day's challenge.
+        hub.SetCurrentSubLevelToNext();
+        hub.SetGameMode(GameMode.NormalMode);
+        game.Clock(TimeSpan.FromDays(7).TotalSeconds);
+        hub.SetGameMode(GameMode.ChallengeMode);
+        Assert.Equal("day1_1", hub.GetCurrentShowLevel());
     }
 
     [Fact]

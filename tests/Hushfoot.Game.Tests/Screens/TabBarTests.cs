@@ -53,6 +53,42 @@ public sealed class TabBarTests
     }
 
     [Fact]
+    public void AGameLeftOpenOvernightOffersTheNewDaysChallengeAfterMidnight()
+    {
+        // In the endless run, as after the campaign, with the next day's login gift taken so that it stays out of the way.
+        var save = new Dictionary<string, object>(ChallengeOpen)
+        {
+            ["CurrentBigLevel"] = LevelManager.MAX_LEVEL + 1,
+            ["CurrentShowBigLevel"] = 40,
+            ["dayBouns2027-01-05"] = 1,
+        };
+        using var game = new Driver(new DriverOptions { Preferences = save });
+        game.WaitForLevel();
+        PlayTodaysChallenge(game, "day1");
+        Assert.True(ShowsDone());
+        Assert.Matches(@"^11:\d\d:\d\d$", game.State().TextOf("Daily/time"));
+
+        game.Tap(DailyTab);
+        game.Wait(0.5);
+        Assert.Contains("Today's challenge is done. Come back tomorrow!", game.State().Texts.Values);
+        Assert.Equal(LevelManager.GameMode.NormalMode, LevelManager.Instance.GetGameMode());
+
+        // The frames carry the clock over midnight.
+        var now = Clock.Now;
+        game.Clock((now.Date.AddDays(1).AddSeconds(-2) - now).TotalSeconds);
+        game.Wait(1.2);
+        Assert.True(ShowsDone());
+        Assert.Matches(@"^0:00:0[0-2]$", game.State().TextOf("Daily/time"));
+        game.Wait(2);
+        Assert.False(ShowsDone());
+        Assert.Equal("", game.State().TextOf("Daily/time") ?? "");
+
+        PlayTodaysChallenge(game, "day2");
+        Assert.Equal(1, Preferences.GetInt("challenge2027-01-05"));
+        Assert.True(ShowsDone());
+    }
+
+    [Fact]
     public void APanelThatClosesItselfGivesTheBarBackToTheTabOfTheMode()
     {
         using var game = new Driver(Saves.Fresh with { Fixtures = content => content.AddTemplate(PanelPath, BuildPanel) });
@@ -69,6 +105,30 @@ public sealed class TabBarTests
 
         Assert.False(Answers(game, PlayTab));
         Assert.Equal(DownButtonLayer.ButtonStatus.NormalGame, Scenes.Find("Canvas2/DownButtonLayer")!.Get<DownButtonLayer>().currentButtonStatus);
+    }
+
+    /// <summary>From the normal game, through the tab, to the reward taken and the normal game again.</summary>
+    private static void PlayTodaysChallenge(Driver game, string day)
+    {
+        game.Tap(DailyTab);
+        game.WaitUntil(() => LevelManager.Instance.GetGameMode() == LevelManager.GameMode.ChallengeMode && !LoadingScene.Loading);
+        for (int subLevel = 1; subLevel <= LevelManager.ChallengeSubLevelCount; subLevel++)
+        {
+            game.WaitForLevel();
+            Assert.Equal($"{day}_{subLevel}", LevelManager.Instance.GetCurrentShowLevel());
+            game.Play();
+        }
+
+        game.TapWhenReady("ChallengeLayer/Get");
+        game.WaitUntil(() => LevelManager.Instance.GetGameMode() == LevelManager.GameMode.NormalMode && !LoadingScene.Loading);
+        game.WaitForLevel();
+    }
+
+    /// <summary>The tab's tick instead of its star and glow.</summary>
+    private static bool ShowsDone()
+    {
+        var tab = Scenes.Find("Canvas2/DownButtonLayer/Daily")!;
+        return tab.GetDescendant("NoIn").IsActive && !tab.GetDescendant("CanIn").IsActive && !tab.GetDescendant("hint").IsActive;
     }
 
     /// <summary>Whether a press would reach the tab and it would answer: a selected tab does not.</summary>

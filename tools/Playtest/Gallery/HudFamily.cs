@@ -60,6 +60,12 @@ internal sealed class HudFamily : GalleryFamily
             game.Tap("DownButtonLayer/Daily");
             game.Wait(0.3);
             gallery.Shot(game, "done");
+
+            // Left open over midnight: the new day's challenge is offered without a restart.
+            var now = Clock.Now;
+            game.Clock((now.Date.AddDays(1).AddSeconds(-1) - now).TotalSeconds);
+            game.Wait(2.5);
+            gallery.Shot(game, "newday");
         }
     }
 }

@@ -16,6 +16,12 @@ public sealed partial class LevelManager
     /// <summary>-1 until the preference has been read.</summary>
     private int isTodayChallengeFinish = -1;
 
+    // The answer holds for one calendar day: a game left open overnight offers the new day's challenge.
+    private DateTime isTodayChallengeFinishDay;
+
+    // The day of the saved position, so that the same weekday a week later starts over too.
+    private DateTime temp_challengeDay;
+
     private static string TodayChallengeKey => "challenge" + DateUtils.GetDateToday();
 
     /// <summary>Monday is 1 and Sunday 7.</summary>
@@ -32,8 +38,13 @@ public sealed partial class LevelManager
 
     public bool CheckTodayChallengeFinish()
     {
-        if (isTodayChallengeFinish == -1)
+        var today = Clock.Now.Date;
+        if (isTodayChallengeFinish == -1 || isTodayChallengeFinishDay != today)
+        {
             isTodayChallengeFinish = Preferences.GetInt(TodayChallengeKey) == 1 ? 1 : 0;
+            isTodayChallengeFinishDay = today;
+        }
+
         return isTodayChallengeFinish == 1;
     }
 
@@ -41,6 +52,7 @@ public sealed partial class LevelManager
     {
         Preferences.SetInt(TodayChallengeKey, 1);
         isTodayChallengeFinish = 1;
+        isTodayChallengeFinishDay = Clock.Now.Date;
     }
 
     /// <summary>The caller then reloads the level scene.</summary>
@@ -78,10 +90,11 @@ public sealed partial class LevelManager
     public void SaveChallengeModeStatus()
     {
         temp_challengeLevel = GetTodayChallengeBigLevel();
+        temp_challengeDay = Clock.Now.Date;
         temp_subChallengeLevel = subChallengeLevel;
     }
 
-    /// <summary>Another weekday's challenge begins at its first sub level.</summary>
+    /// <summary>Another day's challenge begins at its first sub level.</summary>
     public void LoadChallengeModeStatus() =>
-        subChallengeLevel = temp_challengeLevel == GetTodayChallengeBigLevel() ? temp_subChallengeLevel : 1;
+        subChallengeLevel = temp_challengeLevel == GetTodayChallengeBigLevel() && temp_challengeDay == Clock.Now.Date ? temp_subChallengeLevel : 1;
 }

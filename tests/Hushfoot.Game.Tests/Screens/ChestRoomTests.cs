@@ -33,6 +33,9 @@ public sealed class ChestRoomTests
 
         game.TapWhenReady("NoThanks");
         game.WaitForLevel();
+
+        // The room lends the coin counter its canvas for the visit, and the next level has one counter of its own.
+        Assert.Equal("Canvas", Scenes.FindAll<CoinUI>().Single().Owner.Parent!.Name);
         game.WaitUntil(() => Scenes.FindAll<StorePanel>().Count == 1);
         game.Wait(1);
         var store = Scenes.FindAll<StorePanel>().Single();

@@ -84,8 +84,14 @@ public sealed class ChestRoomPanel : Component
 
     protected override void OnDestroy()
     {
-        if (counter is { IsDestroyed: false } && counterHome is { IsDestroyed: false })
+        if (counter is not { IsDestroyed: false })
+            return;
+
+        // The room's canvas outlives scenes; a counter whose own scene has gone would be left on it for good.
+        if (counterHome is { IsDestroyed: false })
             counter.Owner.SetParent(counterHome);
+        else
+            counter.Owner.Destroy();
     }
 
     /// <summary>The room's canvas lies over the counter's, so the counter joins it for the visit to show the coins arrive.</summary>

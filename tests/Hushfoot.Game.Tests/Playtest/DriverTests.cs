@@ -36,6 +36,8 @@ public sealed class DriverTests
     [InlineData("wait soon", "not a number")]
     [InlineData("key Banana", "the keys are")]
     [InlineData("shot a.png", "needs --window")]
+    [InlineData("strip 1 8 a.png", "needs --window")]
+    [InlineData("strip 1 0 a.png", "not a count")]
     [InlineData("jump", "no such command")]
     public void AFailureNamesItsLineAndReason(string command, string reason)
     {

@@ -136,10 +136,12 @@ public sealed class WindowTests
     }
 
     [WindowFact]
-    public void PlaytestTakesAShotOfTheRealGameAtTheSizeAskedFor()
+    public void PlaytestTakesAShotAndAStripOfTheRealGameAtTheSizeAskedFor()
     {
         using var desk = new GameDesk();
-        File.WriteAllText(desk.Folder.PathOf("script"), $"wait 3\nrestart\nwait 3\nshot {desk.Folder.PathOf("shot.png")}");
+        File.WriteAllText(
+            desk.Folder.PathOf("script"),
+            $"wait 3\nrestart\nwait 3\nshot {desk.Folder.PathOf("shot.png")}\nstrip 1 8 {desk.Folder.PathOf("strip.png")}");
 
         var playtest = desk.Start(GameProcess.Playtest, ["run", desk.Folder.PathOf("script"), "--window", "--size", "360x640"]);
 
@@ -147,6 +149,10 @@ public sealed class WindowTests
         var shot = Png.Decode(desk.Folder.Read("shot.png")!)!.Keep("playtest");
         Assert.Equal((360, 640), (shot.Width, shot.Height));
         Assert.True(shot.Pixels.Distinct().Count() > 100, "The shot is blank.");
+
+        // Six pictures a row at a third of their size, with a gap of 4 between them.
+        var strip = Png.Decode(desk.Folder.Read("strip.png")!)!.Keep("playtest-strip");
+        Assert.Equal((6 * 124 - 4, 2 * 217 - 4), (strip.Width, strip.Height));
     }
 
     [WindowFact]

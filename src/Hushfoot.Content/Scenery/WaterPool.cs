@@ -14,6 +14,11 @@ internal sealed class WaterPool : Component
     /// <summary>How far a fall pours before the clouds hide it.</summary>
     private const float FallDepth = 9;
 
+    /// <summary>The pool fills from this far down when it appears, so that it does not pop in after the level has flown in.</summary>
+    private const float FillDepth = .6f;
+
+    private const float FillSeconds = .45f;
+
     /// <summary>The neighbours that the camera can see water pour into, and the turn that faces a fall towards each.</summary>
     private static readonly (int Across, int Forward, float Yaw)[] Edges = [(0, 1, 0), (-1, 0, 90), (1, 0, -90)];
 
@@ -48,8 +53,12 @@ internal sealed class WaterPool : Component
             }
         }
 
-        if (cells > 0)
-            water.Add(new MeshRenderer(new Mesh(() => shape)) { Material = Material.Water, CastsShadow = false });
+        if (cells == 0)
+            return;
+        water.Add(new MeshRenderer(new Mesh(() => shape)) { Material = Material.Water, CastsShadow = false });
+        var rest = water.LocalPosition;
+        water.LocalPosition = rest - V(0, FillDepth / scale.Y, 0);
+        water.TweenLocalPosition(rest, FillSeconds).WithEase(Ease.OutCubic);
     }
 
     /// <summary>Rolls over the front edge in a quarter circle, then drops straight down.</summary>

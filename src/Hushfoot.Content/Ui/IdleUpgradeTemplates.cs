@@ -14,6 +14,9 @@ internal static class IdleUpgradeTemplates
     private const float Above = 96;
     private const float RowWidth = 500;
     private const float RowHeight = 64;
+
+    /// <summary>A row is a wide button: the kit's dip would shrink it past its neighbours.</summary>
+    private const float RowPressedScale = 0.97f;
     private const float SlideSeconds = 0.3f;
 
     /// <summary>How far the strip goes down: out of the picture, all but the top of its handle.</summary>
@@ -75,7 +78,8 @@ internal static class IdleUpgradeTemplates
     {
         root.Add<UiRect>().Size = UiKit.Px(new Vector2(RowWidth, RowHeight));
         root.Add(new UiImage { Sprite = UiPaint.Face(Tone.Paper, ButtonShape.Cell), BlocksPresses = true });
-        root.Add(new Button());
+        root.Add<CustomButton>();
+        root.Add(new Button { PressedScale = RowPressedScale });
 
         var picture = UiKit.Node(root, "Picture", new Vector2(-RowWidth / 2 + 36, 0), new Vector2(52, 52));
         picture.Add(new UiImage { Sprite = UiPaint.Disc, Color = Tone.Lavender });

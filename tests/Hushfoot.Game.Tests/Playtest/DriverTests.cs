@@ -2,6 +2,8 @@ namespace Hushfoot.Game.Tests;
 
 public sealed class DriverTests
 {
+    private const float Dip = 0.9f;
+
     private static DriverOptions OnFixture => new() { BootScene = "Fixture", Fixtures = content => content.AddScene("Fixture", Build) };
 
     [Fact]
@@ -36,6 +38,8 @@ public sealed class DriverTests
     [InlineData("wait soon", "not a number")]
     [InlineData("key Banana", "the keys are")]
     [InlineData("shot a.png", "needs --window")]
+    [InlineData("strip 1 8 a.png", "needs --window")]
+    [InlineData("strip 1 0 a.png", "not a count")]
     [InlineData("jump", "no such command")]
     public void AFailureNamesItsLineAndReason(string command, string reason)
     {
@@ -76,7 +80,7 @@ public sealed class DriverTests
     }
 
     [Fact]
-    public void TheGalleryFindsMissingGlyphsOverflowsAndButtonsOffThePicture()
+    public void TheGalleryFindsMissingGlyphsOverflowsAndButtonsThatStickOutOrDoNotDip()
     {
         var gallery = new Gallery(new DriverOptions());
 
@@ -86,6 +90,7 @@ public sealed class DriverTests
             gallery.Faults,
             fault => Assert.Contains("no font has", fault),
             fault => Assert.Contains("overflows Canvas/Title", fault),
+            fault => Assert.Equal("faulty-bad: Canvas/Front/Yes does not dip under the finger", fault),
             fault => Assert.Equal("faulty-bad: Canvas/Broken lies outside the picture", fault));
     }
 
@@ -104,8 +109,8 @@ public sealed class DriverTests
         var canvas = SceneObject.Create("Canvas").Add<Canvas>().Owner;
         canvas.AddChild("Title").Add(new Label { Text = "悄悄" });
         foreach (string layer in new[] { "Back", "Front" })
-            canvas.AddChild(layer).AddChild("Yes").Add<Button>().Clicked += () => Preferences.SetInt(layer, Preferences.GetInt(layer) + 1);
-        var broken = canvas.AddChild("Broken").Add<Button>();
+            canvas.AddChild(layer).AddChild("Yes").Add(new Button { PressedScale = Dip }).Clicked += () => Preferences.SetInt(layer, Preferences.GetInt(layer) + 1);
+        var broken = canvas.AddChild("Broken").Add(new Button { PressedScale = Dip });
         broken.Rect.AnchoredPosition = new Vector2(0, 400);
         broken.Clicked += () => Resources.Instantiate("No/Such/Thing");
     }
@@ -124,6 +129,7 @@ public sealed class DriverTests
 
             title.Text = "Far too long for its box \U0010FFF0";
             Scenes.Get("Broken").Get<UiRect>().AnchoredPosition = new Vector2(Screen.Width / 2, 0);
+            Scenes.Get("Front/Yes").Get<Button>().PressedScale = 1;
             gallery.Shot(game, "bad");
         }
     }

@@ -65,6 +65,10 @@ internal sealed class ScreenView
                 yield return $"\"{label.Text}\" overflows {label.Owner.Path}";
         }
 
+        // A toggle or a field answers with its own change; a button has only its dip to show that it felt the finger.
+        foreach (var button in ui.ReachableButtons().Where(control => control is Button { PressedScale: >= 1 }))
+            yield return $"{button.Owner.Path} does not dip under the finger";
+
         foreach (var button in ui.ShownButtons())
         {
             // What scrolls is meant to run on past the edge.

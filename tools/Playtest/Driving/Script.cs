@@ -44,6 +44,7 @@ public static class Script
             ["follow", _, ..] => () => game.Follow([.. words[1..].Select(Step)]),
             ["restart"] => game.Restart,
             ["shot", _, ..] => () => game.Shot(rest),
+            ["strip", var seconds, var count, _, ..] => () => game.Strip(RestAfter(line, 3), Duration(seconds), Count(count)),
             ["state"] => () => output.WriteLine(game.State().ToJson()),
             _ => throw new PlaytestException("no such command, or not with these arguments."),
         };
@@ -69,6 +70,23 @@ public static class Script
 
     private static double Duration(string word) =>
         Number(word) is >= 0 and var seconds ? seconds : throw new PlaytestException("only the clock can go back in time.");
+
+    private static int Count(string word) =>
+        int.TryParse(word, NumberStyles.None, CultureInfo.InvariantCulture, out int count) && count > 0
+            ? count
+            : throw new PlaytestException($"\"{word}\" is not a count.");
+
+    /// <summary>The text after the first words of a line, which may hold spaces.</summary>
+    private static string RestAfter(string line, int words)
+    {
+        for (int i = 0; i < words; i++)
+        {
+            line = line.TrimStart();
+            line = line[line.IndexOfAny([' ', '\t'])..];
+        }
+
+        return line.Trim();
+    }
 
     private static Vector2 Point(string x, string y) => new((float)Number(x), (float)Number(y));
 

@@ -61,8 +61,9 @@ public sealed partial class LevelManager
             return;
 
         allTransList.Find(piece => piece.IsAlive() && IsPlayer(piece))?.DestroyAfter(TransitionStyles.LongestLeave(no));
-        foreach (var (rank, piece) in Pieces.Index())
-            TransitionStyles.Leave(no, piece, rank).OnComplete(piece.Destroy);
+        var pieces = Pieces;
+        foreach (var (piece, row) in pieces.Zip(TransitionStyles.Rows(pieces)))
+            TransitionStyles.Leave(no, piece, row).OnComplete(piece.Destroy);
     }
 
     public void AniLevelIn(int no)
@@ -70,8 +71,9 @@ public sealed partial class LevelManager
         Log.Info($"AniLevelIn{no}");
         if (TransitionStyles.Exists(no))
         {
-            foreach (var (rank, piece) in Pieces.Index())
-                TransitionStyles.Arrive(no, piece, rank);
+            var pieces = Pieces;
+            foreach (var (piece, row) in pieces.Zip(TransitionStyles.Rows(pieces)))
+                TransitionStyles.Arrive(no, piece, row);
         }
 
         SetCutAniNo();

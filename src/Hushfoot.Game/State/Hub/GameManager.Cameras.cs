@@ -8,7 +8,13 @@ public sealed partial class GameManager
     private const string LiftTween = "PlayerMove";
     private const float StandHeight = 21;
     private const float SpinSeconds = 5;
-    private const float LiftSeconds = 0.25f;
+
+    /// <summary>
+    /// As long as the camera's blend and eased like it, so that the character rides in the middle of the picture; a quicker
+    /// lift or landing leaves the picture and comes back into it.
+    /// </summary>
+    private const float LiftSeconds = 0.6f;
+
     private const float FinishLandingSeconds = 0.5f;
 
     /// <summary>In the order of <see cref="CameraType"/>.</summary>
@@ -64,7 +70,7 @@ public sealed partial class GameManager
         StopStandTweens();
         mPlayerGo.TweenLocalRotateBy(Vector3.UnitY * 360, SpinSeconds).WithEase(Ease.Linear).WithLoops(Tween.Forever).WithId(SpinTween);
         mPlayerGo.Get<PhysicsBody>().IsKinematic = true;
-        mPlayerGo.TweenPosition(mPlayerGo.Position with { Y = StandHeight }, LiftSeconds).WithEase(Ease.InSine).WithId(LiftTween);
+        mPlayerGo.TweenPosition(mPlayerGo.Position with { Y = StandHeight }, LiftSeconds).WithEase(Ease.InOutSine).WithId(LiftTween);
 
         // Off and on again restarts the stand's entry animation.
         mPlayerGroundGo!.IsActive = false;
@@ -109,7 +115,7 @@ public sealed partial class GameManager
         var (character, stand) = (mPlayerGo, mPlayerGroundGo!);
         StopStandTweens();
         stand.Get<Animator>().Play("ground@Out");
-        character.TweenPosition(character.Position with { Y = 0 }, seconds).WithEase(Ease.OutSine).WithId(LiftTween).OnComplete(() =>
+        character.TweenPosition(character.Position with { Y = 0 }, seconds).WithEase(Ease.InOutSine).WithId(LiftTween).OnComplete(() =>
         {
             character.Get<PhysicsBody>().IsKinematic = false;
             stand.IsActive = false;

@@ -21,8 +21,11 @@ public sealed class Monkey
         dice = new Random(options.Seed);
     }
 
-    /// <summary>The save as the run left it.</summary>
+    /// <summary>The save as the run left it, or as it was when a check failed.</summary>
     public IReadOnlyDictionary<string, object> Save { get; private set; } = new Dictionary<string, object>();
+
+    /// <summary>The scenes and the pop-ups, by their paths' first two names, that were seen.</summary>
+    public SortedSet<string> Seen { get; } = new(StringComparer.Ordinal);
 
     /// <summary>The number of launches, and of sub levels that were won.</summary>
     public (int Launches, int Wins) Tally => (launches, wins);
@@ -40,13 +43,15 @@ public sealed class Monkey
             long nextWayBack = (long)(SecondsBetweenWaysBack * FrameTime.FramesPerSecond);
             while (game.Frames < end)
             {
-                if ((Act(game) ?? watch.Check(game.Runtime.Preferences.All)) is { } fault)
-                    return new MonkeyFailure(fault, game.Recording);
+                string? fault = Act(game) ?? watch.Check(game.Runtime.Preferences.All);
+                Look(game);
+                if (fault is not null)
+                    return Fail(game, fault);
                 if (game.Frames >= nextWayBack || game.Frames >= end)
                 {
                     nextWayBack = game.Frames + (long)(SecondsBetweenWaysBack * FrameTime.FramesPerSecond);
                     if ((WayBack.Find(game, dice) ?? watch.Check(game.Runtime.Preferences.All)) is { } stuck)
-                        return new MonkeyFailure(stuck, game.Recording);
+                        return Fail(game, stuck);
                 }
             }
 
@@ -74,6 +79,21 @@ public sealed class Monkey
         }
     }
 
+    private void Look(Driver game)
+    {
+        if (game.HasQuit)
+            return;
+        Seen.Add(game.Runtime.Scenes.ActiveName);
+        foreach (string path in new ScreenView(game.Runtime).ReachableButtons())
+            Seen.Add(string.Join('/', path.Split('/').Take(2)));
+    }
+
+    private MonkeyFailure Fail(Driver game, string reason)
+    {
+        Save = new Dictionary<string, object>(game.Runtime.Preferences.All);
+        return new MonkeyFailure(reason, game.Recording);
+    }
+
     /// <returns>What went wrong, or null.</returns>
     private string? Act(Driver game)
     {
@@ -83,26 +103,26 @@ public sealed class Monkey
         int roll = dice.Next(100);
         switch (roll)
         {
-            case < 26:
+            case < 36:
                 TapAButton(game);
                 break;
-            case < 31:
+            case < 42:
                 DoubleTap(game, dice.Next(3) == 0 ? RandomPoint() : ButtonPoint(game));
                 break;
-            case < 37:
+            case < 49:
                 game.TapAt(RandomPoint());
                 break;
-            case < 46:
+            case < 58:
                 game.Drag(Coordinate(), Coordinate(), dice.NextDouble() * 3);
                 break;
-            case < 68:
+            case < 72:
                 FollowRoutes(game);
                 break;
-            case < 84:
-                game.Wait(0.2 + dice.NextDouble() * 8);
+            case < 88:
+                game.Wait(0.2 + dice.NextDouble() * 3);
                 break;
-            case < 89:
-                game.Wait(60 + dice.NextDouble() * 240);
+            case < 90:
+                game.Wait(30 + dice.NextDouble() * 90);
                 break;
             case < 96:
                 JumpTheClock(game);

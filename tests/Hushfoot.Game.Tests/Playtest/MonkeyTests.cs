@@ -19,7 +19,7 @@ public sealed class MonkeyTests
     [Theory]
     [InlineData("Spend", "the balance \"Coin\" is -")]
     [InlineData("Broken", "Missing resource \"No/Such/Thing\"")]
-    [InlineData("", "no level could be played; the buttons were Canvas/Idle")]
+    [InlineData("", "no level could be started; the buttons were Canvas/Idle")]
     public void AFaultIsFoundAndItsScriptRepeatsIt(string button, string reason)
     {
         var options = new DriverOptions

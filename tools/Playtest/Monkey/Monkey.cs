@@ -184,8 +184,12 @@ public sealed class Monkey
 
             // The reward screen and the next sub level's overlay take a moment.
             game.Wait(2 + dice.NextDouble() * 3);
-            if (dice.Next(2) == 0)
-                WayBack.Find(game, dice);
+            for (int taps = 0; taps < 5 && !RouteFollower.IsWaitingForTouch(); taps++)
+            {
+                WayBack.TapTheLikeliest(game);
+                game.Wait(1);
+                game.Runtime.MakeCurrent();
+            }
         }
     }
 
@@ -194,7 +198,8 @@ public sealed class Monkey
         var now = game.Runtime.Clock.Now;
         double seconds = dice.Next(3) switch
         {
-            0 => dice.Next(1, 7) * 3600,
+            // Now and then an hour back, as where summer time ends.
+            0 => dice.Next(8) == 0 ? -3600 : dice.Next(1, 7) * 3600,
             1 => dice.Next(1, 4) * 86400,
 
             // To a few seconds before midnight, so that the day changes while playing.

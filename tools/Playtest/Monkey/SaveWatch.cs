@@ -8,7 +8,7 @@ internal sealed class SaveWatch
 {
     private static readonly string[] Balances = ["Coin", "EnergyCount", "CHEST_KEY_NUM", "Idle_TotalMoney", "Idle_MoneyInGround"];
 
-    private static readonly string[] Kept = ["Coin", "CHEST_KEY_NUM"];
+    private static readonly string[] Kept = ["Coin", "EnergyCount", "CHEST_KEY_NUM", "Idle_TotalMoney"];
 
     private static readonly string[] Progress =
     [

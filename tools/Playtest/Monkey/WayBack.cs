@@ -1,22 +1,21 @@
 namespace Hushfoot.Playtest;
 
 /// <summary>
-/// Looks for a way from wherever the game stands back to a level that can be played, as a player would: by closing what
-/// is open and going to the play tab, and by relaunching a game that has closed itself.
+/// Looks for a way from wherever the game stands back to a running level, as a player would: by closing what is open,
+/// going to the play tab, watching a video for lives, waiting for a life, and relaunching a game that has closed itself.
 /// </summary>
 internal static class WayBack
 {
-    public const double Seconds = 120;
+    /// <summary>Time for a life to refill, and a minute more.</summary>
+    public const double Seconds = 360;
 
     private const double Pause = 1;
 
     // First what closes or declines, then what takes a gift and moves on, then the way to the level.
     private static readonly string[] Ranked =
     [
-        "CloseVideo", "close", "no", "nothanks", "notry", "back", "ok", "get", "next", "continue", "retry", "play",
+        "CloseVideo", "GetBonus", "close", "no", "nothanks", "notry", "back", "ok", "get", "next", "continue", "retry", "play",
     ];
-
-    public static bool IsPlayable() => RouteFollower.IsWaitingForTouch() || IsRunning();
 
     /// <returns>Null once a level can be played, else what the screen offered in vain.</returns>
     public static string? Find(Driver game, Random dice)
@@ -28,22 +27,37 @@ internal static class WayBack
         for (int tries = 0; game.Frames < until; tries++)
         {
             game.Runtime.MakeCurrent();
-            if (IsPlayable())
+            if (IsRunning())
                 return null;
+
+            // The first touch on the overlay starts the level or asks for a life, unless a pop-up covers the overlay.
+            if (tries % 2 == 0 && RouteFollower.IsWaitingForTouch())
+            {
+                game.Drag(0, 80, Pause);
+                continue;
+            }
 
             // After a few vain rounds any button may be the one that leads on.
             var buttons = new ScreenView(game.Runtime).ReachableButtons();
             offered.UnionWith(buttons);
-            string? choice = tries % 4 == 3 && buttons.Count > 0
-                ? buttons[dice.Next(buttons.Count)]
-                : buttons.OrderBy(Rank).FirstOrDefault(button => Rank(button) < Ranked.Length);
-            if (choice is not null)
-                game.TryTap(choice);
+            if (tries % 8 == 7 && buttons.Count > 0)
+                game.TryTap(buttons[dice.Next(buttons.Count)]);
+            else
+                TapTheLikeliest(game);
             game.Wait(Pause);
         }
 
-        return $"after {Seconds} s on \"{game.Runtime.Scenes.ActiveName}\" no level could be played; the buttons were "
+        game.Runtime.MakeCurrent();
+        return IsRunning() ? null : $"after {Seconds} s on \"{game.Runtime.Scenes.ActiveName}\" no level could be started; the buttons were "
             + string.Join(", ", offered);
+    }
+
+    /// <summary>Taps the button that most likely closes what is open or moves on, if there is one.</summary>
+    public static void TapTheLikeliest(Driver game)
+    {
+        var buttons = new ScreenView(game.Runtime).ReachableButtons();
+        if (buttons.OrderBy(Rank).FirstOrDefault(button => Rank(button) < Ranked.Length) is { } choice)
+            game.TryTap(choice);
     }
 
     private static int Rank(string path)

@@ -10,7 +10,7 @@ internal static class MonkeyVerb
         if (!double.IsFinite(minutes) || minutes <= 0)
             throw new PlaytestException("--minutes is a number of minutes above zero.");
 
-        var options = common.InMemory();
+        var options = common.OnDisk();
         var monkey = new Monkey(options);
         if (monkey.Run(minutes) is not { } failure)
         {

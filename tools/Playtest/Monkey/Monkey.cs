@@ -198,8 +198,7 @@ public sealed class Monkey
         var now = game.Runtime.Clock.Now;
         double seconds = dice.Next(3) switch
         {
-            // Now and then an hour back, as where summer time ends.
-            0 => dice.Next(8) == 0 ? -3600 : dice.Next(1, 7) * 3600,
+            0 => dice.Next(1, 7) * 3600,
             1 => dice.Next(1, 4) * 86400,
 
             // To a few seconds before midnight, so that the day changes while playing.

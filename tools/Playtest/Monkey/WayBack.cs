@@ -10,6 +10,7 @@ internal static class WayBack
     public const double Seconds = 360;
 
     private const double Pause = 1;
+    private const double VideoSeconds = 3.5;
 
     // First what closes or declines, then what takes a gift and moves on, then the way to the level.
     private static readonly string[] Ranked =
@@ -57,7 +58,12 @@ internal static class WayBack
     {
         var buttons = new ScreenView(game.Runtime).ReachableButtons();
         if (buttons.OrderBy(Rank).FirstOrDefault(button => Rank(button) < Ranked.Length) is { } choice)
+        {
+            // A video that is closed before its end pays nothing.
+            if (Rank(choice) == 0)
+                game.Wait(VideoSeconds);
             game.TryTap(choice);
+        }
     }
 
     private static int Rank(string path)

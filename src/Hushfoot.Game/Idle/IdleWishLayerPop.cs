@@ -76,7 +76,8 @@ public sealed partial class IdleWishLayerPop : IdlePopUIBase
     /// <summary>A free wish. Its button is off while none is ready, and while a wish awaits its result.</summary>
     public override void OnGetClick()
     {
-        if (IsPaid || !Game.CheckHaveFreeWishChance() || Clock.Now < countdown.NextFreeWishTime)
+        // A wish on a closing layer would stop its way out and leave it standing, with no way to close it.
+        if (isClosing || IsPaid || !Game.CheckHaveFreeWishChance() || Clock.Now < countdown.NextFreeWishTime)
             return;
         base.OnGetClick();
         Game.UseTodayFreeWishChance();
@@ -86,7 +87,11 @@ public sealed partial class IdleWishLayerPop : IdlePopUIBase
 
     public override void OnGoldSuccessCallback() => Wish();
 
-    public override void OnVideoSuccessCallback() => Wish();
+    public override void OnVideoSuccessCallback()
+    {
+        if (!isClosing)
+            Wish();
+    }
 
     public override void OnCloseClick()
     {

@@ -147,6 +147,23 @@ public sealed class WishTests
     }
 
     [Fact]
+    public void AWishTappedWhileTheLayerClosesIsNotMadeAndTheLayerStillLeaves()
+    {
+        using var game = Launch();
+        OpenLayer(game);
+
+        game.Tap(WishView + "Close");
+        game.TryTap(WishView + "Get");
+        game.Wait(3);
+
+        Assert.Empty(Scenes.FindAll<IdleWishLayerPop>());
+        Assert.Equal(0, Preferences.GetInt("WISH_TOTAL_COUNT"));
+        game.Tap(Tab);
+        game.Wait(0.5);
+        Assert.True(Answers(WishView + "Get"));
+    }
+
+    [Fact]
     public void TheWishFliesOnABoardThatGivesOneCoin()
     {
         using var game = Launch(totalWishes: 1);

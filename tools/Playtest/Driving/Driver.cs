@@ -51,6 +51,9 @@ public sealed partial class Driver : IDisposable
     /// <summary>The game closed itself, as it does on the back key. Only the wall clock runs until a <see cref="Restart"/>.</summary>
     public bool HasQuit => Runtime.IsQuitRequested;
 
+    /// <summary>The frames that have passed, in every launch.</summary>
+    public long Frames => clock.Frames;
+
     public void Step(int frames = 1)
     {
         RecordWait(frames);

@@ -23,10 +23,20 @@ internal sealed class CommonOptions : IDisposable
             IsDev = arguments.TakeFlag("--dev"),
             RealPointer = arguments.TakeFlag("--real-mouse"),
         };
+        SaveName = arguments.TakeValue("--save") ?? "fresh";
+        options = SaveName switch
+        {
+            "fresh" => options,
+            "late" => options with { Preferences = LateSaves.Build(options.Seed) },
+            _ => throw new PlaytestException($"the save is fresh or late, not \"{SaveName}\"."),
+        };
         dataDirectory = arguments.TakeValue("--data-dir");
         size = arguments.TakeValue("--size") is { } text ? ParseSize(text) : DefaultSize;
         wantsWindow = arguments.TakeFlag("--window") || options.RealPointer;
     }
+
+    /// <summary>"fresh" for a first launch, or "late" for one of the saves of a player who has played for weeks, chosen by the seed.</summary>
+    public string SaveName { get; }
 
     /// <summary>For a verb that launches many games, each on a fresh folder in memory.</summary>
     public DriverOptions InMemory(bool needsWindow = false)

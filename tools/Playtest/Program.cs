@@ -8,6 +8,7 @@ internal static class Program
           run SCRIPT                 plays a script, one command a line; - reads standard input
           levels [FILE...]           checks levels and replays their routes; --plan writes new routes, --sheet DIR draws them
           gallery DIR [--only NAME]  saves a picture of every screen, and checks its labels and buttons
+          bench [--quick]            measures the speed figures and prints them as JSON; --quick only shows that it runs
 
         Options: --seed N, --data-dir DIR, --date 2027-01-04T12:00:00, --language english|chinese|chinesetraditional,
                  --window, --size WxH, --dev, --real-mouse
@@ -24,6 +25,7 @@ internal static class Program
                 "run" => RunVerb.Run(arguments),
                 "levels" => LevelsVerb.Run(arguments),
                 "gallery" => GalleryVerb.Run(arguments),
+                "bench" => BenchVerb.Run(arguments),
                 "--help" => ShowUsage(Console.Out, exitCode: 0),
                 _ => ShowUsage(Console.Error, exitCode: 1),
             };

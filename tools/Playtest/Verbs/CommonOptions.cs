@@ -28,6 +28,8 @@ internal sealed class CommonOptions : IDisposable
         wantsWindow = arguments.TakeFlag("--window") || options.RealPointer;
     }
 
+    public (int Width, int Height) Size => size;
+
     /// <summary>For a verb that launches many games, each on a fresh folder in memory.</summary>
     public DriverOptions InMemory(bool needsWindow = false)
     {

@@ -73,7 +73,9 @@ internal sealed partial class Bench
         double picture = Median(Timed(window.Present));
         double clear = Median(Timed(window.PresentCleared));
         Note("pictureOverClear", picture / clear);
-        Console.Error.WriteLine($"bench: a picture {picture * 1000:0.0} ms, a clear {clear * 1000:0.00} ms, in the {window.Renderer.Quality} look.");
+        var renderer = window.Renderer;
+        Console.Error.WriteLine(
+            $"bench: a picture {picture * 1000:0.0} ms, a clear {clear * 1000:0.00} ms, {renderer.Triangles} triangles in the {renderer.Quality} look.");
     }
 
     private int DrawCallsOn(GameWindow window, LevelFile level)

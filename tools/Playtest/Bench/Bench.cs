@@ -15,7 +15,7 @@ internal sealed partial class Bench(DriverOptions options, (int Width, int Heigh
     private const double Megabyte = 1 << 20;
 
     /// <summary>The figures in the order that they are printed, with the group that measures each.</summary>
-    public static readonly (string Figure, string Group)[] Figures =
+    public static readonly IReadOnlyList<(string Figure, string Group)> Figures =
     [
         ("frameOverPhysics", "play"), ("bytesPerFrame", "play"), ("drawCalls", "play"), ("pictureOverClear", "play"),
         ("startOverBareWindow", "start"), ("levelBuildOverFrameBudget", "build"), ("peakMegabytes", "tour"), ("growthMegabytes", "growth"),

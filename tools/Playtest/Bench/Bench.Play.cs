@@ -43,21 +43,22 @@ internal sealed partial class Bench
 
         using var window = new GameWindow(size);
         MeasurePictures(window, wide);
+        int wideCalls = DrawCallsOn(window, wide);
         int narrowCalls = DrawCallsOn(window, BenchLevel.Build(BenchLevel.NarrowYard));
-        int wideCalls = measured["drawCalls"]!.GetValue<int>();
+        measured["drawCalls"] = wideCalls;
         Console.Error.WriteLine($"bench: {wideCalls} draw calls on {wide.Asset.width} x {wide.Asset.height} tiles, {narrowCalls} on fewer.");
         // A theme's odd tree or skirt may add a call; a call for each row or tile would add hundreds.
         if (wideCalls > narrowCalls * GrowthAllowed)
             throw new PlaytestException($"the draw calls grow with the tiles: {narrowCalls} to {wideCalls}.");
     }
 
-    /// <summary>Allocation over the frames with the renderer, the most draw calls that a picture took, and a picture's cost.</summary>
+    /// <summary>Allocation over the frames with the renderer, and a picture's cost, in the look that the renderer chose.</summary>
     private void MeasurePictures(GameWindow window, LevelFile level)
     {
         using var game = LevelLab.Open(level, options);
         window.Attach(game.Runtime);
         var stick = StartRunning(game, window);
-        var (bytes, calls) = (0L, 0);
+        long bytes = 0;
         for (int frame = 0; frame < Frames; frame++)
         {
             Steer(stick, frame);
@@ -65,11 +66,9 @@ internal sealed partial class Bench
             game.Step();
             window.Present();
             bytes += GC.GetAllocatedBytesForCurrentThread() - before;
-            calls = Math.Max(calls, window.Renderer.DrawCalls);
         }
 
         Note("bytesPerFrame", (double)bytes / Frames);
-        measured["drawCalls"] = calls;
         double picture = Median(Timed(window.Present));
         double clear = Median(Timed(window.PresentCleared));
         Note("pictureOverClear", picture / clear);
@@ -78,10 +77,13 @@ internal sealed partial class Bench
             $"bench: a picture {picture * 1000:0.0} ms, a clear {clear * 1000:0.00} ms, {renderer.Triangles} triangles in the {renderer.Quality} look.");
     }
 
+    /// <summary>The most that a picture asks in the full look, which has the shadow map that a software renderer leaves out.</summary>
     private int DrawCallsOn(GameWindow window, LevelFile level)
     {
         using var game = LevelLab.Open(level, options);
         window.Attach(game.Runtime);
+        var chosen = window.Renderer.Quality;
+        window.Renderer.Quality = Quality.Full;
         var stick = StartRunning(game, window);
         int calls = 0;
         for (int frame = 0; frame < FramesPerRun * 2; frame++)
@@ -92,6 +94,7 @@ internal sealed partial class Bench
             calls = Math.Max(calls, window.Renderer.DrawCalls);
         }
 
+        window.Renderer.Quality = chosen;
         return calls;
     }
 

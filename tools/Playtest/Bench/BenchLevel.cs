@@ -58,7 +58,7 @@ internal static class BenchLevel
         {
             bool isYard = row < GuardsPerSide * YardRows + 1;
             return row == 0 || row == Rows - 1 || column == 0 || column == width - 1
-                || (isYard && (row % YardRows == 0 || Math.Abs(column - corridor) == 1));
+                || (isYard && ((row % YardRows == 0 && column != corridor) || Math.Abs(column - corridor) == 1));
         }
     }
 }

@@ -5,7 +5,6 @@ namespace Hushfoot.Playtest;
 // The figures of a big level in play: the hero runs up and down its corridor while the twelve guards walk their yards.
 internal sealed partial class Bench
 {
-    private const int FramesToSettle = 120;
     private const int FramesPerRun = 120;
     private const int PicturesTimed = 60;
     private const double GrowthAllowed = 1.25;
@@ -86,7 +85,7 @@ internal sealed partial class Bench
         window.Renderer.Quality = Quality.Full;
         var stick = StartRunning(game, window);
         int calls = 0;
-        for (int frame = 0; frame < FramesPerRun * 2; frame++)
+        for (int frame = 0; frame < Math.Min(FramesPerRun * 2, Frames); frame++)
         {
             Steer(stick, frame);
             game.Step();
@@ -112,7 +111,7 @@ internal sealed partial class Bench
     }
 
     /// <summary>Touches the level to start it, and lets the guards get going and the first costs pass.</summary>
-    private static Joystick StartRunning(Driver game, GameWindow? window = null)
+    private Joystick StartRunning(Driver game, GameWindow? window = null)
     {
         game.WaitForLevel();
         var stick = new Joystick(game);

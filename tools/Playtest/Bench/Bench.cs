@@ -30,6 +30,8 @@ internal sealed partial class Bench(DriverOptions options, (int Width, int Heigh
 
     private int Frames => isQuick ? 60 : 600;
 
+    private int FramesToSettle => isQuick ? 10 : 120;
+
     /// <summary>Runs one group here and answers its figures.</summary>
     public JsonObject Measure(string group)
     {

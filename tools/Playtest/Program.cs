@@ -9,6 +9,7 @@ internal static class Program
           levels [FILE...]           checks levels and replays their routes; --plan writes new routes, --sheet DIR draws them
           gallery DIR [--only NAME]  saves a picture of every screen, and checks its labels and buttons
           monkey --minutes M         plays at random for M minutes of game time, and prints a script of any fault
+          bench [--quick]            measures the speed figures and prints them as JSON; --quick only shows that it runs
 
         Options: --seed N, --data-dir DIR, --date 2027-01-04T12:00:00, --language english|chinese|chinesetraditional,
                  --window, --size WxH, --dev, --real-mouse, --save fresh|late
@@ -26,6 +27,7 @@ internal static class Program
                 "levels" => LevelsVerb.Run(arguments),
                 "gallery" => GalleryVerb.Run(arguments),
                 "monkey" => MonkeyVerb.Run(arguments),
+                "bench" => BenchVerb.Run(arguments),
                 "--help" => ShowUsage(Console.Out, exitCode: 0),
                 _ => ShowUsage(Console.Error, exitCode: 1),
             };

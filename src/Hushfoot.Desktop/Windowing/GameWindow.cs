@@ -48,6 +48,14 @@ public sealed class GameWindow : IDisposable
         Raylib.EndDrawing();
     }
 
+    /// <summary>Clears the window and shows it: the least that a picture costs, which a drawn one is measured against.</summary>
+    public void PresentCleared()
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        Raylib.EndDrawing();
+    }
+
     public void PollEvents() => Raylib.PollInputEvents();
 
     public PixelTexture Screenshot() => Renderer.Screenshot(Renderer.PictureSize.Width, Renderer.PictureSize.Height);

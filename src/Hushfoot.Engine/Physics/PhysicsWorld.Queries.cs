@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Jitter2.Collision;
 using Jitter2.LinearMath;
 
@@ -20,11 +21,12 @@ public sealed partial class PhysicsWorld
         direction = direction.Normalized();
         if (simulation is null || direction == Vector3.Zero)
             return null;
+        long started = Stopwatch.GetTimestamp();
         (rayMask, rayIgnores) = (mask, ignore);
         var tree = simulation.DynamicTree;
-        return tree.RayCast(origin, direction, length, blocksRay, StartsOutside, out var proxy, out var normal, out float distance)
-            ? new RayHit(Solid.ColliderOf(proxy!), origin + direction * distance, normal, distance)
-            : null;
+        bool isHit = tree.RayCast(origin, direction, length, blocksRay, StartsOutside, out var proxy, out var normal, out float distance);
+        ticksSpent += Stopwatch.GetTimestamp() - started;
+        return isHit ? new RayHit(Solid.ColliderOf(proxy!), origin + direction * distance, normal, distance) : null;
     }
 
     /// <summary>Replaces the contents of <paramref name="found"/> with the solids that reach into a sphere.</summary>

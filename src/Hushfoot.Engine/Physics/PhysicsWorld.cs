@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Jitter2;
 
 namespace Hushfoot.Engine;
@@ -14,6 +15,7 @@ public sealed partial class PhysicsWorld : IDisposable
     private readonly TouchTracker touches;
     private World? simulation;
     private int lastId;
+    private long ticksSpent;
 
     internal PhysicsWorld(Logger log)
     {
@@ -24,6 +26,9 @@ public sealed partial class PhysicsWorld : IDisposable
     internal static Vector3 Gravity => new(0, -9.81f, 0);
 
     private World Simulation => simulation ??= CreateSimulation();
+
+    /// <summary>Spent in steps and ray casts so far: the floor that a frame's cost is measured against.</summary>
+    public TimeSpan TimeSpent => Stopwatch.GetElapsedTime(0, ticksSpent);
 
     public void Dispose()
     {
@@ -39,6 +44,7 @@ public sealed partial class PhysicsWorld : IDisposable
 
     internal void Step(float duration)
     {
+        long started = Stopwatch.GetTimestamp();
         foreach (var body in bodies)
             body.BeginStep(duration);
         AdmitArrivals();
@@ -60,6 +66,7 @@ public sealed partial class PhysicsWorld : IDisposable
         foreach (var sensor in sensors)
             Sense(sensor);
         touches.Dispatch();
+        ticksSpent += Stopwatch.GetTimestamp() - started;
     }
 
     private static World CreateSimulation()

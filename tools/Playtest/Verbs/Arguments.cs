@@ -5,6 +5,9 @@ internal sealed class Arguments(IEnumerable<string> args)
 {
     private readonly List<string> rest = [.. args];
 
+    /// <summary>What has not been taken yet, as it was given.</summary>
+    public IReadOnlyList<string> Words => rest;
+
     public bool TakeFlag(string option) => rest.Remove(option);
 
     public string? TakeValue(string option)

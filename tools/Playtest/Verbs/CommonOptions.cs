@@ -38,6 +38,8 @@ internal sealed class CommonOptions : IDisposable
     /// <summary>"fresh" for a first launch, or "late" for one of the saves of a player who has played for weeks, chosen by the seed.</summary>
     public string SaveName { get; }
 
+    public (int Width, int Height) Size => size;
+
     /// <summary>For a verb that launches many games, each on a fresh folder in memory.</summary>
     public DriverOptions InMemory(bool needsWindow = false)
     {

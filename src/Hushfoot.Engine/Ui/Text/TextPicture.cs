@@ -23,29 +23,65 @@ internal sealed record TextPicture(TextBlock Block, TextAlign Align, Color Fill,
 
     public void Paint(SKCanvas canvas, Vector2 size)
     {
-        float em = Block.FontSize;
-        if (Outline.A > 0)
+        // Shaped once for all passes, and with a font for each run of one face: a changing text, such as a countdown,
+        // otherwise allocated kilobytes every time that it changed.
+        var shapes = new SKTextBlob?[Block.Glyphs.Length];
+        try
         {
-            Pass(canvas, size, Paints.Stroke(Outline, em * OutlineWidth), em * OutlineDrop);
-            Pass(canvas, size, Paints.Stroke(Outline, em * OutlineWidth), 0);
-        }
+            Shape(shapes);
+            float em = Block.FontSize;
+            if (Outline.A > 0)
+            {
+                Pass(canvas, size, shapes, Paints.Stroke(Outline, em * OutlineWidth), em * OutlineDrop);
+                Pass(canvas, size, shapes, Paints.Stroke(Outline, em * OutlineWidth), 0);
+            }
 
-        Pass(canvas, size, Paints.Stroke(Fill, em * Softening), 0);
-        Pass(canvas, size, Paints.Fill(Fill), 0);
+            Pass(canvas, size, shapes, Paints.Stroke(Fill, em * Softening), 0);
+            Pass(canvas, size, shapes, Paints.Fill(Fill), 0);
+        }
+        finally
+        {
+            foreach (var shape in shapes)
+                shape?.Dispose();
+        }
     }
 
-    private void Pass(SKCanvas canvas, Vector2 size, SKPaint paint, float drop)
+    private void Shape(SKTextBlob?[] shapes)
+    {
+        SKFont? font = null;
+        SKTypeface? face = null;
+        try
+        {
+            for (int i = 0; i < shapes.Length; i++)
+            {
+                var glyph = Block.Glyphs[i];
+                if (glyph.Face != face)
+                {
+                    font?.Dispose();
+                    (font, face) = (Fonts.Sized(glyph.Face, Block.FontSize), glyph.Face);
+                }
+
+                shapes[i] = SKTextBlob.Create(glyph.Text, font!);
+            }
+        }
+        finally
+        {
+            font?.Dispose();
+        }
+    }
+
+    private void Pass(SKCanvas canvas, Vector2 size, SKTextBlob?[] shapes, SKPaint paint, float drop)
     {
         using var used = paint;
         float em = Block.FontSize, y = em * Baseline + drop;
         foreach (var line in Block.Lines)
         {
             float x = (size.X - line.Width) * (int)Align / 2;
-            foreach (var glyph in Block.Glyphs.AsSpan(line.Start..line.End))
+            for (int i = line.Start; i < line.End; i++)
             {
-                using var font = Fonts.Sized(glyph.Face, em);
-                canvas.DrawText(glyph.Text, x, y, SKTextAlign.Left, font, paint);
-                x += glyph.Advance * em;
+                if (shapes[i] is { } shape)
+                    canvas.DrawText(shape, x, y, paint);
+                x += Block.Glyphs[i].Advance * em;
             }
 
             y += em * TextBlock.LineHeight;

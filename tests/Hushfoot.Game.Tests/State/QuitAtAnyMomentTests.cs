@@ -44,11 +44,7 @@ public sealed class QuitAtAnyMomentTests
             game.Play();
             game.TapWhenReady("Wardrobe");
             game.Wait(1);
-            while (Scenes.FindAll<StorePanel>().Single().currentPanelType != StorePanel.PanelType.NormalPanel)
-            {
-                game.Tap("Right");
-                game.Wait(0.5);
-            }
+            StoreTests.PageTo(game, StorePanel.PanelType.NormalPanel);
 
             game.Tap("DiamondGet");
             game.Wait(4);

@@ -8,8 +8,16 @@ namespace Hushfoot.Engine;
 public static class FlatJson
 {
     /// <summary>Null when the bytes are anything else.</summary>
-    public static Dictionary<string, object>? Parse(byte[] bytes)
+    public static Dictionary<string, object>? Parse(byte[] bytes) => Parse(bytes, out var leftOut) is { } values && leftOut.Count == 0 ? values : null;
+
+    /// <summary>
+    /// Null when the bytes are no JSON object. An entry of another kind (a fraction, a number beyond 32 bits, a list) is left out
+    /// and named, so that one odd entry, as a hand edit may leave, costs only itself.
+    /// </summary>
+    public static Dictionary<string, object>? Parse(byte[] bytes, out List<string> leftOut)
     {
+        leftOut = [];
+
         // Some editors put a byte-order mark in front.
         int start = bytes.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? Encoding.UTF8.Preamble.Length : 0;
         try
@@ -18,17 +26,23 @@ public static class FlatJson
             var values = new Dictionary<string, object>();
             foreach (var property in document.RootElement.EnumerateObject())
             {
-                values[property.Name] = property.Value.ValueKind switch
+                var value = property.Value;
+                object? read = value.ValueKind switch
                 {
-                    JsonValueKind.String => property.Value.GetString()!,
-                    JsonValueKind.True or JsonValueKind.False => property.Value.GetBoolean(),
-                    _ => property.Value.GetInt32(),
+                    JsonValueKind.String => value.GetString()!,
+                    JsonValueKind.True or JsonValueKind.False => value.GetBoolean(),
+                    JsonValueKind.Number when value.TryGetInt32(out int number) => number,
+                    _ => null,
                 };
+                if (read is null)
+                    leftOut.Add(property.Name);
+                else
+                    values[property.Name] = read;
             }
 
             return values;
         }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException or FormatException)
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
         {
             return null;
         }

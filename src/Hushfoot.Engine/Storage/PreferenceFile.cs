@@ -15,10 +15,14 @@ internal sealed class PreferenceFile(DataFolder folder)
 
     public Dictionary<string, object> Load(Logger log)
     {
-        if (TryLoad(Name) is { } saved)
+        if (TryLoad(Name, out var leftOut) is { } saved)
+        {
+            if (leftOut.Count > 0)
+                log.Warning($"The save {folder.PathOf(Name)} holds entries that are neither a whole number nor a text, which read as absent: {string.Join(", ", leftOut)}.");
             return saved;
+        }
 
-        var backup = TryLoad(BackupName);
+        var backup = TryLoad(BackupName, out _);
         NeedsRepair = backup is not null || damaged.Count > 0;
         if (NeedsRepair)
         {
@@ -41,13 +45,14 @@ internal sealed class PreferenceFile(DataFolder folder)
             folder.Move(TemporaryName, Name);
     }
 
-    private Dictionary<string, object>? TryLoad(string name)
+    private Dictionary<string, object>? TryLoad(string name, out List<string> leftOut)
     {
+        leftOut = [];
         try
         {
             if (folder.Read(name) is not { } bytes)
                 return null;
-            if (FlatJson.Parse(bytes) is { } values)
+            if (FlatJson.Parse(bytes, out leftOut) is { } values)
                 return values;
         }
         catch (IOException)

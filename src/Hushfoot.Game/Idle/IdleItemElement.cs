@@ -186,7 +186,7 @@ public sealed class IdleItemElement : Component
     {
         if (lockState != IdleManager.IdleSkillLockType.Unlock || PriceOf(skillType, skillNo, CurrentLevel() + 1) is null)
             return;
-        if (!Idle.UseMoney(needCoin))
+        if (!Idle.UseMoney(needCoin, () => Idle.UpgradeSkill(skillType, skillNo)))
         {
             if (PithUtils.CanClick("NoCoin", 0.5f))
             {
@@ -197,7 +197,6 @@ public sealed class IdleItemElement : Component
             return;
         }
 
-        Idle.UpgradeSkill(skillType, skillNo);
         GameApplication.Instance.OrvexAnalyticsCustom("upgradeIdle", new Dictionary<string, object?>
         {
             ["skillType"] = SkillName(),

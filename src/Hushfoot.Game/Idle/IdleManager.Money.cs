@@ -18,11 +18,13 @@ public sealed partial class IdleManager
     }
 
     /// <summary>Pays a price, and keeps the purchase at once.</summary>
-    public bool UseMoney(double price)
+    /// <param name="purchase">What the price buys. It is saved with the payment, so that a quit between the two cannot part them.</param>
+    public bool UseMoney(double price, Action? purchase = null)
     {
         if (TotalMoney < price)
             return false;
         TotalMoney -= price;
+        purchase?.Invoke();
         SaveAllProperty();
         IdleTotalMoneyChangeEvent?.Invoke();
         return true;

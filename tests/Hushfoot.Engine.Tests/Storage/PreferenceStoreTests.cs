@@ -80,7 +80,6 @@ public sealed class PreferenceStoreTests : IDisposable
     [InlineData("{\"Coin\": 2, \"Lev")]
     [InlineData("\0\0\0\0\0\0\0\0")]
     [InlineData("{\"Coin\": \"\u00ff\u00fe\"}")]
-    [InlineData("{\"Coin\": 1e99}")]
     [InlineData("[]")]
     public void ADamagedSaveIsSetAsideAndTheBackupLoaded(string damage)
     {
@@ -101,6 +100,21 @@ public sealed class PreferenceStoreTests : IDisposable
         using var next = Launch(disk);
         Assert.Equal(1, Preferences.GetInt("Coin"));
         Assert.Empty(next.Take(LogLevel.Warning));
+    }
+
+    [Fact]
+    public void AnEntryOfAKindThatIsNotKeptReadsAsAbsentAndTheRestLoads()
+    {
+        SaveBoth(disk, 1);
+        disk.Write(Save, """
+            {"Coin": 1e99, "Level": 2.5, "Hat": null, "Pets": [1], "Room": {"a": 1}, "Big": 2147483648, "Lives": 3, "Name": "Pip"}
+            """u8);
+
+        using var game = Launch(disk);
+
+        Assert.Equal(["Lives", "Name"], Preferences.All.Keys.Order());
+        Assert.Equal((3, "Pip"), (Preferences.GetInt("Lives"), Preferences.GetString("Name")));
+        Assert.EndsWith("read as absent: Coin, Level, Hat, Pets, Room, Big.", Assert.Single(game.Take(LogLevel.Warning)));
     }
 
     [Fact]

@@ -24,6 +24,17 @@ public class LevelNumberingTests
         Assert.Equal((36, "69_1", 1), (hub.GetCurrentBigLevel(), hub.GetCurrentShowLevel(), hub.endlessBigLevel));
     }
 
+    /// <summary>As a hand edit may leave it: the first big level is played, not a row that no table has.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-5)]
+    public void AStoredBigLevelBelowTheFirstPlaysTheFirst(int stored)
+    {
+        using var game = new Driver(new() { Preferences = { ["dayBouns2027-01-04"] = 1, ["CurrentBigLevel"] = stored } });
+        game.Play();
+        Assert.Equal(1, LevelManager.Instance.GetCurrentBigLevel());
+    }
+
     [Fact]
     public void EachModeKeepsItsPlaceWhileTheOtherIsPlayedButANewDayStartsOver()
     {

@@ -146,7 +146,7 @@ public sealed class StoreTests
     }
 
     /// <summary>Pages with the arrows, which way the kinds' order says.</summary>
-    private static void PageTo(Driver game, StorePanel.PanelType kind)
+    internal static void PageTo(Driver game, StorePanel.PanelType kind)
     {
         StorePanel.PanelType[] order =
             [StorePanel.PanelType.FreePanel, StorePanel.PanelType.ChestPanel, StorePanel.PanelType.NormalPanel, StorePanel.PanelType.LegendPanel, StorePanel.PanelType.CollectPanel];

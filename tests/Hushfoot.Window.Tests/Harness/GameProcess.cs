@@ -64,6 +64,15 @@ public sealed class GameProcess : IDisposable
 
     public void Terminate() => Signals.Terminate(process);
 
+    /// <summary>Ends the program with no warning, as a power cut would. False when it had already ended by itself.</summary>
+    public bool Kill()
+    {
+        bool wasRunning = !process.HasExited;
+        process.Kill();
+        process.WaitForExit();
+        return wasRunning;
+    }
+
     public void Dispose()
     {
         process.Kill();

@@ -23,8 +23,8 @@ public sealed partial class LevelManager
 
     public GameMode GetGameMode() => currentGameMode;
 
-    /// <summary>Stays at one past <see cref="MAX_LEVEL"/> throughout the endless run.</summary>
-    public int GetCurrentBigLevel() => Preferences.GetInt(BigLevelKey, 1);
+    /// <summary>Stays at one past <see cref="MAX_LEVEL"/> throughout the endless run. A stored number below the first reads as the first.</summary>
+    public int GetCurrentBigLevel() => Math.Max(1, Preferences.GetInt(BigLevelKey, 1));
 
     /// <summary>The number that the player sees, which goes on counting in the endless run.</summary>
     public int GetCurrentShowBigLevel() => IsChallenge ? GetTodayChallengeBigLevel() : Preferences.GetInt(ShowBigLevelKey, 1);

@@ -1,0 +1,67 @@
+using System.Text.RegularExpressions;
+
+namespace Hushfoot.Game.Tests;
+
+// The main journey on a machine set to another culture: a fresh start just before midnight, the day's gift, a big level won, the
+// wardrobe, midnight, the next day's launch, and a clock put back a year. The save's dates stay Gregorian whatever the calendar.
+public sealed partial class CultureJourneyTests
+{
+    private static readonly DateTime BeforeMidnight = new(2027, 1, 4, 23, 59, 30);
+
+    [Theory]
+    [InlineData("tr-TR")]
+    [InlineData("de-DE")]
+    [InlineData("th-TH")]
+    public void The_main_journey_holds_across_midnight_and_a_year_back_under_a_system_culture(string name)
+    {
+        var (culture, uiCulture) = (CultureInfo.CurrentCulture, CultureInfo.CurrentUICulture);
+        CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = CultureInfo.GetCultureInfo(name);
+        try
+        {
+            Dictionary<string, object> save;
+            using (var game = new Driver(new() { Date = BeforeMidnight }))
+            {
+                game.TapWhenReady("get");
+                for (int subLevel = 1; subLevel <= LevelManager.SubLevelCount; subLevel++)
+                    game.Play();
+                GiftCard.Close(game);
+                game.TapWhenReady("GetCoin/No");
+                game.WaitUntil(() => Scenes.FindAll<StorePanel>().Count == 1);
+
+                // Midnight has passed during the level, and the gifts' panel shows.
+                game.TapWhenReady("DailyBonus/Window/close");
+                game.Wait(1);
+                game.Tap("Play");
+                game.WaitForLevel();
+                Assert.True(Clock.Now.Date > BeforeMidnight.Date);
+                Assert.Equal(1, Preferences.GetInt("dayBouns2027-01-04"));
+
+                game.Restart();
+                game.WaitForLevel();
+                Assert.Equal(2, Preferences.GetInt("TotalPlayDay"));
+
+                // A clock set back a year, as after a flat battery, takes nothing that was earned, and a level still waits.
+                int coins = GameManager.Instance.GetCoin();
+                game.Clock(-TimeSpan.FromDays(365).TotalSeconds);
+                game.Restart();
+                game.Wait(2);
+                game.TryTap("get");
+                game.WaitForLevel();
+                Assert.True(GameManager.Instance.GetCoin() >= coins);
+                save = new(Preferences.All);
+            }
+
+            var years = save.SelectMany(entry => new[] { entry.Key, entry.Value as string ?? "" })
+                .SelectMany(text => DateInText().Matches(text))
+                .Select(date => int.Parse(date.Groups[1].Value, CultureInfo.InvariantCulture));
+            Assert.All(years, year => Assert.InRange(year, 2026, 2027));
+        }
+        finally
+        {
+            (CultureInfo.CurrentCulture, CultureInfo.CurrentUICulture) = (culture, uiCulture);
+        }
+    }
+
+    [GeneratedRegex(@"(\d{4})-\d\d-\d\d")]
+    private static partial Regex DateInText();
+}

@@ -9,7 +9,7 @@ namespace Hushfoot.Content;
 internal sealed class WaterPool : Component
 {
     /// <summary>The water's own colour, which the renderer ripples and lightens towards the shore.</summary>
-    private const int Blue = 0x1462C4;
+    private const int Blue = 0x1A72D6;
 
     /// <summary>How far a fall pours before the clouds hide it.</summary>
     private const float FallDepth = 9;

@@ -150,7 +150,7 @@ vec3 water(vec3 n, float land)
     vec4 bend = wave(vec4(p.y * 3.1 + seconds, p.x * 2.7 - seconds, across * 7.0, across * 11.0));
     vec4 waves = wave(vec4(p.x * 4.3, p.y * 5.2, across * 17.0, position.y * 1.7 + seconds * 5.0) + bend * vec4(1.6, 1.8, 2, 3));
     float swell = waves.x + waves.y;
-    vec3 pool = mix(color.rgb, vec3(0.40, 0.88, 0.96), 0.1 * smoothstep(-0.05, 0.5, land)) + 0.09 * fade(0.3, 0.1, abs(swell));
+    vec3 pool = mix(color.rgb, vec3(0.40, 0.88, 0.96), 0.16 * smoothstep(-0.05, 0.5, land)) + 0.09 * fade(0.3, 0.1, abs(swell));
     pool = mix(pool, vec3(1), 0.7 * smoothstep(0.36, 0.40, land + swell * 0.035));
     vec3 fall = mix(mix(color.rgb, vec3(0.5, 0.93, 1), 0.55), vec3(1), 0.6 * smoothstep(0.8, 1.1, waves.z + waves.w));
     float level = max(n.y, 0.0);

@@ -10,13 +10,6 @@ public sealed class IdleJourneyTests
         return options;
     }
 
-    private static void Enter(Driver game)
-    {
-        game.WaitForLevel();
-        game.Tap("IdleBtn");
-        game.WaitUntil(() => Scenes.ActiveName == IdleScene.SceneName && !LoadingScene.Loading);
-    }
-
     [Fact]
     public void TheIslandStaysLockedUntilBigLevelThreeIsPassed()
     {
@@ -33,7 +26,7 @@ public sealed class IdleJourneyTests
     public void WalkingOverChipsPaysThemAndTheGroundFillsAgain()
     {
         using var game = new Driver(Unlocked());
-        Enter(game);
+        IdleVisit.Enter(game);
         double before = IdleManager.Instance.GetTotalMoney();
         game.Drag(120, 0, 1.5);
         game.Wait(1);
@@ -54,7 +47,7 @@ public sealed class IdleJourneyTests
     public void ACollectorPicksChipsUpByItself()
     {
         using var game = new Driver(Unlocked(("Idle_StageLevel", 9), ("Idle_AutoCollectLevel1", 5)));
-        Enter(game);
+        IdleVisit.Enter(game);
         double before = IdleManager.Instance.GetTotalMoney();
         game.Wait(20);
         Assert.True(IdleManager.Instance.GetTotalMoney() > before);
@@ -64,7 +57,7 @@ public sealed class IdleJourneyTests
     public void TwoHoursAwayPayWhatTheFormulaSaysAndKeepEverything()
     {
         using var game = new Driver(Unlocked(("Idle_StageLevel", 4), ("Idle_CreateTimeLevel", 3), ("Idle_OfflineLevel", 5)));
-        Enter(game);
+        IdleVisit.Enter(game);
         game.Wait(2);
         double kept = IdleManager.Instance.GetTotalMoney();
         float rate = 1 / IdleCreateTimeTemplate.Tem("3")!.time;
@@ -124,7 +117,7 @@ public sealed class IdleJourneyTests
     public void AStageUpgradeRaisesOneCellAndMovesTheFence()
     {
         using var game = new Driver(Unlocked());
-        Enter(game);
+        IdleVisit.Enter(game);
         var scene = Scenes.Get("IdleScene").Get<IdleScene>();
         Assert.Equal(new Rect(-1, -1, 2, 2), scene.mGroundRect);
         Assert.Equal(16, Walls());
@@ -143,7 +136,7 @@ public sealed class IdleJourneyTests
     public void ACollectorBoughtInTheSceneJoinsAtOnce()
     {
         using var game = new Driver(Unlocked(("CurrentShowBigLevel", 12)));
-        Enter(game);
+        IdleVisit.Enter(game);
         Assert.Null(Scenes.Find(IdleAutoCollector.ObjectName(2)));
         IdleManager.Instance.UpgradeSkill(IdleManager.IdleSkillType.AutoCollectLevel, 2);
         game.Wait(0.1);
@@ -155,7 +148,7 @@ public sealed class IdleJourneyTests
     public void ACaughtPigStoresABoxAndTheNextOneWaitsLonger()
     {
         using var game = new Driver(Unlocked());
-        Enter(game);
+        IdleVisit.Enter(game);
         var scene = Scenes.Get("IdleScene").Get<IdleScene>();
         game.WaitUntil(() => Scenes.Find("pig")?.Find<IdlePigBox>() is { canCollect: true }, 40);
 
@@ -183,7 +176,7 @@ public sealed class IdleJourneyTests
     public void ATappedShowerOfferRainsChipsThatCollectThemselvesOnAFullGround()
     {
         using var game = new Driver(Unlocked());
-        Enter(game);
+        IdleVisit.Enter(game);
         game.WaitUntil(() => game.CanTap("Rain"), 50);
         double before = IdleManager.Instance.GetTotalMoney();
         game.Tap("Rain");
@@ -204,7 +197,7 @@ public sealed class IdleJourneyTests
     public void TheGroundShowsTheConstellationOfTheWornCompanion()
     {
         using var game = new Driver(Unlocked());
-        Enter(game);
+        IdleVisit.Enter(game);
         var ground = Scenes.Get("IdleScene/starInGround");
         GameManager.Instance.SetCurrentItemNo(GameManager.ClothType.idleAutoCollect, 5);
         Assert.Equal(["constellation5"], ground.Children.Where(child => child.IsActive).Select(child => child.Name));

@@ -3,28 +3,9 @@ namespace Hushfoot.Game.Tests;
 /// <summary>What the island and the wish view show: the boosts' lights, the model pictures, and the hero over the wish layer.</summary>
 public sealed class IdleLookTests
 {
-    private static Driver Launch(int bigLevel = 8)
-    {
-        var options = new DriverOptions
-        {
-            Preferences =
-            {
-                ["CurrentShowBigLevel"] = bigLevel, ["IdleSceneUnlock"] = 1, ["Idle_TotalMoney"] = "5000",
-                ["SkillLockStateidleAutoCollect1"] = 0, ["idleAutoCollect1new"] = 0,
-                ["LAST_FREE_WISH_TIME_KEY"] = new DriverOptions().Date.AddMinutes(-10).Ticks.ToString(CultureInfo.InvariantCulture),
-            },
-        };
-        options.Preferences["dayBouns" + options.Date.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture)] = 1;
-        return new Driver(options);
-    }
-
-    private static void Enter(Driver game)
-    {
-        game.WaitForLevel();
-        game.Tap("IdleBtn");
-        game.WaitUntil(() => Scenes.ActiveName == IdleScene.SceneName && !LoadingScene.Loading);
-        game.Wait(0.5);
-    }
+    private static Driver Launch(int bigLevel = 8) => new(IdleVisit.WithChips(
+        bigLevel,
+        ("LAST_FREE_WISH_TIME_KEY", new DriverOptions().Date.AddMinutes(-10).Ticks.ToString(CultureInfo.InvariantCulture))));
 
     private static ParticleSystem Effect(string name) => Scenes.Get("IdleScene/" + name).Get<ParticleSystem>();
 
@@ -34,7 +15,7 @@ public sealed class IdleLookTests
     public void TheBoostsLightTheGroundThatThereIsAndTheShowerRainsWhileItLasts()
     {
         using var game = Launch();
-        Enter(game);
+        IdleVisit.Enter(game);
         var gold = Effect(IdleUpgradeLayer.GoldX2ParticleName);
         Assert.True(gold.IsEmitting && Effect(IdleUpgradeLayer.SpeedX2ParticleName).IsEmitting);
         Assert.True(Scenes.Get("Canvas/" + IdleUpgradeLayer.BustEffectName).IsActive, "The boosts' light plays as the island opens.");
@@ -68,9 +49,7 @@ public sealed class IdleLookTests
         using var game = Launch(bigLevel: 6);
         game.WaitForLevel();
         Preferences.SetInt("idleAutoCollect1new", 1);
-        game.Tap("IdleBtn");
-        game.WaitUntil(() => Scenes.ActiveName == IdleScene.SceneName && !LoadingScene.Loading);
-        game.Wait(0.5);
+        IdleVisit.Enter(game, waitForLevel: false);
 
         var sheet = UIModel.GetUIModel();
         var rows = IdleItemTemplate.Lis();
@@ -104,7 +83,7 @@ public sealed class IdleLookTests
         using var game = Launch();
         string[] faded = onIsland ? ["Canvas/UpgradeLayer", "Canvas/HandlePanel"] : ["Canvas/HomePanel", "Canvas/HandlePanel"];
         if (onIsland)
-            Enter(game);
+            IdleVisit.Enter(game);
         else
             game.WaitForLevel();
         game.Tap(onIsland ? "WishBtn" : "DownButtonLayer/Wish");

@@ -12,14 +12,6 @@ public sealed class IdleOfferTests
         return new Driver(options);
     }
 
-    private static void Enter(Driver game)
-    {
-        game.WaitForLevel();
-        game.Tap("IdleBtn");
-        game.WaitUntil(() => Scenes.ActiveName == IdleScene.SceneName && !LoadingScene.Loading);
-        game.Wait(0.5);
-    }
-
     /// <param name="button">"Get" opens them as they are; a video doubles them. The worth x2 that is always on doubles both.</param>
     [Theory]
     [InlineData("Get", 400)]
@@ -27,7 +19,7 @@ public sealed class IdleOfferTests
     public void ThePigsTreasurePaysOnceAndEmptiesTheChest(string button, double paid)
     {
         using var game = Launch(("PIG_BOX_COUNT", 2), ("PIG_BOX_MONEY_1", 120), ("PIG_BOX_MONEY_2", 80));
-        Enter(game);
+        IdleVisit.Enter(game);
         Assert.Equal("2/4", game.State().TextOf("TreasureBtn/Num"));
         game.Tap("TreasureBtn");
         game.Wait(0.5);
@@ -52,7 +44,7 @@ public sealed class IdleOfferTests
     public void AShowerBoughtWithCoinsRainsAndTheNextOfferWaitsLonger()
     {
         using var game = Launch(("Coin", 60));
-        Enter(game);
+        IdleVisit.Enter(game);
         game.TapWhenReady("RainFly/Rain", 60);
         game.Wait(0.5);
         game.Tap("RainLayer/Window/GoldGet");
@@ -71,7 +63,7 @@ public sealed class IdleOfferTests
     public void TimeAwayLeftUntakenWhenTheGameClosesIsOfferedAgainAndPaidOnce()
     {
         using var game = Launch();
-        Enter(game);
+        IdleVisit.Enter(game);
         game.Clock(3600);
         game.WaitUntil(() => game.CanTap("OfflineLayer/Window/Close"), 5);
         string offered = game.State().TextOf("OfflineLayer/Window/Content/Num")!;
@@ -79,7 +71,7 @@ public sealed class IdleOfferTests
         Assert.True(money > 100, $"{offered} for an hour away");
 
         game.Restart();
-        Enter(game);
+        IdleVisit.Enter(game);
         double before = Idle.GetTotalMoney();
         Assert.True(before < money / 2, $"{before} paid before the pop-up was answered");
         Assert.Equal(offered, game.State().TextOf("OfflineLayer/Window/Content/Num"));
@@ -95,7 +87,7 @@ public sealed class IdleOfferTests
     public void EachNewCompanionIsGreetedOnceWithItsGift()
     {
         using var game = Launch(("CurrentShowBigLevel", 11));
-        Enter(game);
+        IdleVisit.Enter(game);
         const string Pop = "ConstellationsLayer/Window/";
         Assert.Equal("Wisp", game.State().TextOf(Pop + "Constellations"));
         double money = Idle.GetTotalMoney();

@@ -4,31 +4,7 @@ public sealed class IdleUpgradeTests
 {
     private static IdleManager Idle => IdleManager.Instance;
 
-    private static Driver Launch(params (string Key, object Value)[] extra)
-    {
-        var options = new DriverOptions
-        {
-            Preferences =
-            {
-                ["CurrentShowBigLevel"] = 8, ["IdleSceneUnlock"] = 1, ["Idle_TotalMoney"] = "5000",
-                ["SkillLockStateidleAutoCollect1"] = 0, ["idleAutoCollect1new"] = 0,
-            },
-        };
-
-        // Today's daily bonus was dealt with, so that it does not stand over the way to the island.
-        options.Preferences["dayBouns" + options.Date.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture)] = 1;
-        foreach (var (key, value) in extra)
-            options.Preferences[key] = value;
-        return new Driver(options);
-    }
-
-    private static void Enter(Driver game)
-    {
-        game.WaitForLevel();
-        game.Tap("IdleBtn");
-        game.WaitUntil(() => Scenes.ActiveName == IdleScene.SceneName && !LoadingScene.Loading);
-        game.Wait(0.5);
-    }
+    private static Driver Launch(params (string Key, object Value)[] extra) => new(IdleVisit.WithChips(extra: extra));
 
     /// <summary>Pushes the list up with a finger, to the rows below the first few.</summary>
     private static void ScrollDown(Driver game)
@@ -63,7 +39,7 @@ public sealed class IdleUpgradeTests
     public void BuyingAnUpgradePaysItsPriceOnceAndShowsItsEffect(string row, string before, string after, string description)
     {
         using var game = Launch();
-        Enter(game);
+        IdleVisit.Enter(game);
         Assert.Equal(before, Effect(row));
         if (!game.CanTap(row + "/Upgrade"))
             ScrollDown(game);
@@ -82,7 +58,7 @@ public sealed class IdleUpgradeTests
     public void ALevelStoredBeyondTheTableReadsAsTheLastAndSellsNothing()
     {
         using var game = Launch((IdleManager.StageLevelKey, 999));
-        Enter(game);
+        IdleVisit.Enter(game);
         int last = IdleManager.LastLevel<IdleStageTemplate>();
         Assert.Equal(last, Idle.skillStageLevel);
         Assert.Equal("Top level", game.State().TextOf("idleStage/level"));
@@ -101,7 +77,7 @@ public sealed class IdleUpgradeTests
     public void AnUnaffordableLevelSaysSoAndOffersAVideoASecondLater()
     {
         using var game = Launch(("Idle_TotalMoney", "40"));
-        Enter(game);
+        IdleVisit.Enter(game);
         game.Tap("idleStage/Upgrade");
         game.Step();
         game.Tap("idleStage/Upgrade");
@@ -118,7 +94,7 @@ public sealed class IdleUpgradeTests
     public void WalkingSlidesTheStripDownAndItsHandleBringsItBack()
     {
         using var game = Launch();
-        Enter(game);
+        IdleVisit.Enter(game);
         var layer = Scenes.Get("UpgradeLayer").Get<IdleUpgradeLayer>();
         game.Drag(80, 0, 0.3);
         game.Wait(0.6);
@@ -139,7 +115,7 @@ public sealed class IdleUpgradeTests
     public void TheDoubleCardsShowTheEffectForeverAndCloseOnce(string button, string layer)
     {
         using var game = Launch(("Coin", 200));
-        Enter(game);
+        IdleVisit.Enter(game);
         double money = Idle.GetTotalMoney();
         game.Tap(button);
         game.TryTap(button);

@@ -13,6 +13,9 @@ internal static class LevelMissionBannerTemplate
     /// <summary>Clear of the start screens' title and of the running level's track and keys, above most levels' back row.</summary>
     private const float Below = 208;
 
+    /// <summary>Off the middle, to keep clear of the coin gift that hangs at the right at the same height.</summary>
+    private const float Left = 24;
+
     private const float HeartSize = 52;
     private const float CountWidth = 74;
     private const float CountHeight = 36;
@@ -50,17 +53,17 @@ internal static class LevelMissionBannerTemplate
     {
         var frame = root.Add<UiRect>();
         frame.AnchorMin = frame.AnchorMax = UiKit.Top;
-        (frame.Size, frame.AnchoredPosition) = (UiKit.Px(new Vector2(Width, Height)), UiKit.Px(new Vector2(0, -Below)));
+        (frame.Size, frame.AnchoredPosition) = (UiKit.Px(new Vector2(Width, Height)), UiKit.Px(new Vector2(-Left, -Below)));
 
         // The store fades the whole and the clips fade the banner, so that neither undoes the other.
         root.Add<CanvasGroup>();
         var banner = UiKit.Cover(root, Banner);
         banner.Add<CanvasGroup>();
 
-        // It takes the presses that land on it, so that they do not start the joystick.
+        // It takes the presses that land on it, so that they do not start the joystick, but has nothing to answer them with.
         var bg = UiKit.Panel(banner, "Bg", Vector2.Zero, new Vector2(Width, Height));
         bg.BlocksPresses = true;
-        bg.Owner.Add<Button>();
+        bg.Owner.Add(new Button { Interactable = false });
 
         var heart = UiKit.Icon(banner, "Image", "heart", new Vector2(-Width / 2 + 14, 2), HeartSize).Owner;
         UiKit.Text(heart, "Reward", TextStyle.Name, new Vector2(0, 1), new Vector2(HeartSize, 24)).Text = "+1";

@@ -7,7 +7,8 @@ internal sealed class LevelMissionFamily : GalleryFamily
 
     public override void Show(Gallery gallery)
     {
-        using var game = gallery.Launch();
+        // The day's gift would stand over the banner.
+        using var game = gallery.Launch(new DriverOptions { Preferences = Gallery.GiftTaken });
         game.WaitForLevel();
 
         // A player first meets a mission in the third big level; the banner is the same on any level.

@@ -75,6 +75,8 @@ public sealed class LevelControl : Component
         // A challenge has nothing after its last sub level.
         if (Input.WasPressed(InputKey.F3) && !(Hub.GetGameMode() == LevelManager.GameMode.ChallengeMode && Hub.IsLastSubLevel()))
             Jump(Hub.SetCurrentSubLevelToNext);
+        if (Input.WasPressed(InputKey.F9))
+            GetItemPopup.ShowGetItemPopup("body2");
         if (Input.WasPressed(InputKey.F11))
             UnlockEverything();
         if (Input.WasPressed(InputKey.F12))

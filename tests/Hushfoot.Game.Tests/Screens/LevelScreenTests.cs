@@ -134,6 +134,22 @@ public sealed class LevelScreenTests
         Assert.True(game.CanTap("GetCoin/No"));
     }
 
+    [Fact]
+    public void The_developer_keys_step_through_the_levels_and_show_a_gift_card()
+    {
+        using var game = new Driver(Fresh with { IsDev = true });
+        game.WaitForLevel();
+        game.Key(InputKey.F3);
+        game.WaitUntil(() => Hub.subLevel == 2 && !LoadingScene.Loading);
+        game.Key(InputKey.F2);
+        game.WaitUntil(() => Hub.subLevel == 1 && !LoadingScene.Loading);
+
+        game.Key(InputKey.F9);
+        game.WaitUntil(() => game.CanTap(GiftCard.CloseButton));
+        Assert.Equal(StringTemplate.TextOf("item:body2"), game.State().TextOf("GetItemPopup/Window/ModelName"));
+        GiftCard.Close(game);
+    }
+
     /// <summary>A first tap finds no video, which a tip says and which changes nothing; a second tap watches one.</summary>
     private void TapForVideo(Driver game, string button)
     {

@@ -9,7 +9,7 @@ internal sealed class TryLayerFamily : GalleryFamily
 
     public override void Show(Gallery gallery)
     {
-        using var game = gallery.Launch();
+        using var game = gallery.Launch(new DriverOptions { Preferences = Gallery.GiftTaken });
         game.Wait(3);
         PanelManager.Create<TryLayerUI>(TryLayerUI.TemplatePath, Scenes.Find("Canvas"), popup => popup.tryItemKey = "body8");
         game.Wait(1);

@@ -26,10 +26,6 @@ public static class TweenShortcuts
             target.Position = Vector3.Lerp(from, to, t) + Vector3.UnitY * (height * 4 * hop * (1 - hop));
         }).WithEase(Ease.Linear);
 
-    /// <summary>Turns the shortest way to world Euler angles.</summary>
-    public static Tween TweenRotation(this SceneObject target, Vector3 euler, float duration) =>
-        Turn(target, euler, duration, () => target.Rotation, value => target.Rotation = value);
-
     public static Tween TweenLocalRotation(this SceneObject target, Vector3 euler, float duration) =>
         Turn(target, euler, duration, () => target.LocalRotation, value => target.LocalRotation = value);
 

@@ -89,6 +89,31 @@ public sealed class KeyedSoundTests : IDisposable
         Assert.Contains("key不存在Nope", Assert.Single(run.Take(LogLevel.Warning)), StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void A_placed_effect_sounds_from_where_it_began_keeps_its_mute_and_goes_with_its_object()
+    {
+        Start();
+        carrier.Add<Sound3D>();
+        var mover = SceneObject.Create("Mover");
+        mover.Position = new Vector3(3, 0, 0);
+        SampleSound2D.IsSoundEffectMute = true;
+        SampleSound2D.Play3DEffect(mover, "Hum");
+        int id = SampleSound2D.s3DSoundKeys["Hum"];
+        var placed = Sound3D.QueryEffect(id)!;
+        mover.Position = Vector3.Zero;
+        SampleSound2D.IsSoundEffectMute = false;
+        Sound3D.SetAudioListener(mover);
+        run.Step();
+
+        Assert.Equal((new Vector3(3, 0, 0), true, true), (placed.Owner.Position, placed.IsMuted, placed.IsPlaying));
+        Assert.Null(carrier.Find<AudioListener>());
+        Assert.Same(mover, Audio.Listener?.Owner);
+        Sound3D.StopEffect(id);
+        run.Step();
+        Assert.True(placed.Owner.IsDestroyed);
+        Assert.Null(Sound3D.QueryEffect(id));
+    }
+
     private void Start()
     {
         carrier = SceneObject.Create("Sounds");

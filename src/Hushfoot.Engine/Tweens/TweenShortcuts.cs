@@ -9,9 +9,6 @@ public static class TweenShortcuts
     public static Tween TweenLocalPosition(this SceneObject target, Vector3 to, float duration) =>
         Towards(target, to, duration, () => target.LocalPosition, value => target.LocalPosition = value);
 
-    public static Tween TweenLocalX(this SceneObject target, float to, float duration) =>
-        Towards(target, to, duration, () => target.LocalPosition.X, x => target.LocalPosition = target.LocalPosition with { X = x });
-
     public static Tween TweenLocalY(this SceneObject target, float to, float duration) =>
         Towards(target, to, duration, () => target.LocalPosition.Y, y => target.LocalPosition = target.LocalPosition with { Y = y });
 

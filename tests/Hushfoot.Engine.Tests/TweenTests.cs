@@ -21,16 +21,16 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void StartsFromWhereTheDelayFindsItAndEndsOnTheExactFrame()
     {
-        box.TweenLocalX(10, 1).WithDelay(0.5f).OnComplete(() => calls.Add("done"));
+        box.TweenLocalY(10, 1).WithDelay(0.5f).OnComplete(() => calls.Add("done"));
         game.Wait(0.25f);
-        box.LocalPosition = new(2, 0, 0);
+        box.LocalPosition = new(0, 2, 0);
         game.Wait(0.75f);
-        Assert.Equal(8, box.LocalPosition.X, 0.001f);
+        Assert.Equal(8, box.LocalPosition.Y, 0.001f);
         game.Step(29);
         Assert.Empty(calls);
         game.Step();
         Assert.Equal(["done"], calls);
-        Assert.Equal(10, box.LocalPosition.X);
+        Assert.Equal(10, box.LocalPosition.Y);
     }
 
     [Fact]

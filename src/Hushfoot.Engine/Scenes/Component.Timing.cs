@@ -28,8 +28,6 @@ public abstract partial class Component
 
     public void CancelCall(Action call) => Stop(routine => routine.Call == call);
 
-    public void CancelCalls() => Stop(routine => routine.Call is not null);
-
     private static IEnumerable<Wait> Calls(Action call, float delay, float? period)
     {
         yield return Wait.Seconds(delay);

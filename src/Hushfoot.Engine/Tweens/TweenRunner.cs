@@ -20,9 +20,6 @@ public sealed class TweenRunner(FrameTime time, Logger log)
 
     public void Restart(object id) => ForEach(id, static tween => tween.Restart());
 
-    /// <summary>Kills every tween that the object owns.</summary>
-    public void KillAllOf(SceneObject owner) => tweens.FindAll(tween => tween.Owner == owner).ForEach(static tween => tween.Kill());
-
     internal void Add(Tween tween) => tweens.Add(tween);
 
     internal void Run()

@@ -9,9 +9,6 @@ public static class TweenShortcuts
     public static Tween TweenLocalPosition(this SceneObject target, Vector3 to, float duration) =>
         Towards(target, to, duration, () => target.LocalPosition, value => target.LocalPosition = value);
 
-    public static Tween TweenLocalX(this SceneObject target, float to, float duration) =>
-        Towards(target, to, duration, () => target.LocalPosition.X, x => target.LocalPosition = target.LocalPosition with { X = x });
-
     public static Tween TweenLocalY(this SceneObject target, float to, float duration) =>
         Towards(target, to, duration, () => target.LocalPosition.Y, y => target.LocalPosition = target.LocalPosition with { Y = y });
 
@@ -25,10 +22,6 @@ public static class TweenShortcuts
             float hop = t * jumps % 1;
             target.Position = Vector3.Lerp(from, to, t) + Vector3.UnitY * (height * 4 * hop * (1 - hop));
         }).WithEase(Ease.Linear);
-
-    /// <summary>Turns the shortest way to world Euler angles.</summary>
-    public static Tween TweenRotation(this SceneObject target, Vector3 euler, float duration) =>
-        Turn(target, euler, duration, () => target.Rotation, value => target.Rotation = value);
 
     public static Tween TweenLocalRotation(this SceneObject target, Vector3 euler, float duration) =>
         Turn(target, euler, duration, () => target.LocalRotation, value => target.LocalRotation = value);

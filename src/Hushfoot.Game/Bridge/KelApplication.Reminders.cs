@@ -34,9 +34,5 @@ public abstract partial class KelApplication
     }
 
     /// <summary>One of the alternatives that "|||" separates.</summary>
-    public string getRandomString(string str)
-    {
-        string[] alternatives = str.Split("|||");
-        return alternatives[Dice.Range(0, alternatives.Length)];
-    }
+    public string getRandomString(string str) => PithUtils.GetRandomString(str);
 }

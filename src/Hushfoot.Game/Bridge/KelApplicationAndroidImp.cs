@@ -3,8 +3,6 @@ namespace Hushfoot.Game;
 /// <summary>The platform API as calls into the host's two classes, which answer with text messages.</summary>
 public partial class KelApplicationAndroidImp : KelApplication
 {
-    private const string VibrationKey = "is_vibrate_on";
-
     private PlatformClass mJavaClassUBridge = null!;
     private PlatformClass mJavaClassAppActivity = null!;
 
@@ -40,7 +38,8 @@ public partial class KelApplicationAndroidImp : KelApplication
 
     public override void TapticImpact(TapticImpactType tapticImpactType)
     {
-        if (Preferences.GetInt(VibrationKey, 1) != 0)
+        // The switch reads true when vibration is off.
+        if (!KelUtils.IsOpenVibrateEffect)
             mJavaClassUBridge.Call("TapticImpact", (int)tapticImpactType);
     }
 

@@ -16,7 +16,7 @@ public sealed partial class KelMoreGame
             var info = mMoreGameList[mVerifyIndex++];
             if (ReadCached(info.GifLocalPath) is not { } bytes)
                 continue;
-            StartRoutine(Verify(info, bytes));
+            CryptUtils.Md5Asyn(bytes, digest => Verified(info, digest));
             return;
         }
 
@@ -24,13 +24,12 @@ public sealed partial class KelMoreGame
         OnLoadGif();
     }
 
-    /// <summary>The digest is worked out away from the frames, which a large picture would hold up.</summary>
-    private IEnumerable<Wait> Verify(MoreGameInfo info, byte[] bytes)
+    /// <summary>The digest is worked out on a worker, as a large picture would hold up the frames.</summary>
+    private void Verified(MoreGameInfo info, string digest)
     {
-        // Not the worker object of the digest helpers, which a scene change would take away with its answer.
-        var digest = Task.Run(() => CryptUtils.Md5(bytes));
-        yield return Wait.Until(() => digest.IsCompleted);
-        if (digest.Result == info.GifHash)
+        if (IsDestroyed)
+            return;
+        if (digest == info.GifHash)
             info.Completed = true;
         Verifyfile();
     }

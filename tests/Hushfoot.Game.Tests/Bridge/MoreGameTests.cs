@@ -114,6 +114,22 @@ public sealed class MoreGameTests : IDisposable
     }
 
     [Fact]
+    public void ADigestUnderWayOutlivesAChangeOfScene()
+    {
+        server.Put("manifest.json", $$"""{ "kite": { "open": true, "gif-hash": "{{DigestOf(Green)}}", "gif": "a.gif", "url": "https://a/" } }""");
+        var folder = new MemoryFolder();
+        folder.Write("KelMoreGame/kite.gif", Green);
+        using var game = Launch(storage: folder);
+
+        Module.Fetch(OwnGame, server.Address);
+        Settle(game, () => Scenes.Find(CryptUtils.MD5Thread.ObjectName) is not null);
+        Scenes.Load(Scene);
+        Settle(game, () => Module.mCurrentState == MoreGameState.fetchsucceed);
+
+        Assert.Single(server.Requests);
+    }
+
+    [Fact]
     public void FailuresAreRetriedAfterADelayThatDoublesAndIsShared()
     {
         server.Put("manifest.json", """{ "kite": { "open": true, "gif-hash": "", "gif": "a.gif", "url": "https://a/" } }""");

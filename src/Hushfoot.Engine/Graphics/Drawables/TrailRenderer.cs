@@ -29,8 +29,6 @@ public sealed class TrailRenderer : Drawable
 
     public float Spacing { get; set; } = 0.08f;
 
-    public int PointCount => marks.Count;
-
     public void Clear() => marks.Clear();
 
     internal override void Draw(DrawList list)

@@ -15,8 +15,6 @@ public readonly record struct Paint(Vector3 Rgb, float Gloss = 0, float Glow = 0
     /// <summary>The same paint in shade, which in this world leans towards violet.</summary>
     public Paint Shaded(float amount = 1) => this with { Rgb = Rgb * Vector3.Lerp(Vector3.One, new Vector3(.82f, .72f, .86f), amount) };
 
-    public Paint Lightened(float amount) => this with { Rgb = Vector3.Lerp(Rgb, Vector3.One, amount) };
-
     public static Paint Lerp(Paint a, Paint b, float t) =>
         new(Vector3.Lerp(a.Rgb, b.Rgb, t), float.Lerp(a.Gloss, b.Gloss, t), float.Lerp(a.Glow, b.Glow, t));
 }

@@ -47,12 +47,6 @@ public static partial class ShapeKit
     /// <summary>A ring lying flat around the origin.</summary>
     public static Shape Torus(float radius, float thickness) => TorusSheet(radius, thickness, 0, 360);
 
-    /// <summary>The part of a <see cref="Torus"/> between two yaws, with round ends.</summary>
-    public static Shape Arc(float radius, float thickness, float fromYaw, float toYaw) =>
-        TorusSheet(radius, thickness, fromYaw, toYaw)
-            .Add(Ball(thickness), At(Heading(fromYaw) * radius))
-            .Add(Ball(thickness), At(Heading(toYaw) * radius));
-
     /// <summary>Spins (radius, height) pairs, listed bottom to top, around y. Corners are rounded off.</summary>
     public static Shape Lathe(params float[] pairs) => new(tolerance =>
     {

@@ -53,15 +53,6 @@ public sealed class Sprite(Vector2 size, Action<SKCanvas, Vector2> paint) : IPai
         canvas.DrawImage(image, SKRect.Create(box.X, box.Y), new SKSamplingOptions(SKFilterMode.Linear));
     });
 
-    /// <summary>A texture of its own, margin included, for use outside a canvas.</summary>
-    public PixelTexture ToTexture(float pixelsPerUnit)
-    {
-        var job = RasterJob.For(this, Size, pixelsPerUnit, isGreyed: false);
-        var texture = new PixelTexture(job.Width, job.Height);
-        job.PaintInto(texture, 0, 0);
-        return texture;
-    }
-
     public void Paint(SKCanvas canvas, Vector2 size) => paint(canvas, size);
 
     private static void PaintSvg(SKCanvas canvas, Vector2 box, SKPicture picture, Color? outline)

@@ -27,8 +27,6 @@ public sealed class UiImage : Graphic
 
     internal override float Spill => Sprite?.Margin ?? 0;
 
-    public void SetNativeSize() => Rect.Size = Texture is not null ? new Vector2(Texture.Width, Texture.Height) : Sprite?.Size ?? Rect.Size;
-
     internal override void Draw(QuadWriter writer)
     {
         var bounds = Rect.Bounds;

@@ -74,12 +74,13 @@ public class RouteTests
     [InlineData("# # # # # # #\n# * @ % % . !\n# # # # # # #", "stranded there: unable to take '*' at 1,1 and get back")]
     [InlineData("# # # # # # #\n# @ . . . . !\n# ~ ~ % ~ ~ #\n# * % . % ~ #\n# ~ ~ ~ ~ ~ #", "stranded there: unable to take '*' at 1,3")]
     [InlineData("# # # # # # # # #\n# . . . ! . . . #\n# . . . . . . . #\n# . % % % . . . #\n# . % * % . . . #\n# . % % % . . . #\n# @ . . . . . . #", "stranded there")]
+    [InlineData("# # # # # # # #\n# @ . . . . . !\n# . . . . . . #\n# ~ % ~ ~ G ~ #\n# ~ s ^ ~ * ~ #\n\nswitch s\ngate G by=s", "cut off from '*' at 5,4")]
     [InlineData("# # # # # # #\n# * @ % % . !\n# . ~ ~ ~ . #\n# . . . . . #", null)]
     [InlineData("# # # # # # #\n# @ . . . . !\n# ~ ~ % ~ . #\n# * . . . . #\n# # # # # # #", null)]
     public void TheCheckRefusesGroundThatCanBreakSoAsToLeaveTheHeroAliveWithNoWayToWin(string picture, string? expected)
     {
-        // In turn: a cell beyond a crack, a bridge that falls behind the hero, a star that one order of breaking cuts off and
-        // a star in a ring; then cracks that only shorten a firm way.
+        // In turn: a cell beyond a crack, a bridge that falls behind the hero, a star that one order of breaking cuts off, a star
+        // in a ring and a gate whose only switch lies over a crack; then cracks that only shorten a firm way.
         var faults = LevelCheck.LayoutFaults(LevelFile.Parse("cracks", $"Cracked ground.\n\n{picture}\n"));
 
         if (expected is null)

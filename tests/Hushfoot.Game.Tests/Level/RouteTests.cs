@@ -69,16 +69,24 @@ public class RouteTests
         Assert.Equal(["Item_Cannon"], report.Faces);
     }
 
-    [Fact]
-    public void TheCheckRefusesAStarThatAHeroGoingBackAndForthCanCutOffWithHimselfOnIt()
+    [Theory]
+    [InlineData("# # # # # # #\n# @ . . ! % .\n# # # # # # #", "stranded there: cut off from the exit")]
+    [InlineData("# # # # # # #\n# * @ % % . !\n# # # # # # #", "stranded there: unable to take '*' at 1,1 and get back")]
+    [InlineData("# # # # # # #\n# @ . . . . !\n# ~ ~ % ~ ~ #\n# * % . % ~ #\n# ~ ~ ~ ~ ~ #", "stranded there: unable to take '*' at 1,3")]
+    [InlineData("# # # # # # # # #\n# . . . ! . . . #\n# . . . . . . . #\n# . % % % . . . #\n# . % * % . . . #\n# . % % % . . . #\n# @ . . . . . . #", "stranded there")]
+    [InlineData("# # # # # # # #\n# @ . . . . . !\n# . . . . . . #\n# ~ % ~ ~ G ~ #\n# ~ s ^ ~ * ~ #\n\nswitch s\ngate G by=s", "cut off from '*' at 5,4")]
+    [InlineData("# # # # # # #\n# * @ % % . !\n# . ~ ~ ~ . #\n# . . . . . #", null)]
+    [InlineData("# # # # # # #\n# @ . . . . !\n# ~ ~ % ~ . #\n# * . . . . #\n# # # # # # #", null)]
+    public void TheCheckRefusesGroundThatCanBreakSoAsToLeaveTheHeroAliveWithNoWayToWin(string picture, string? expected)
     {
-        const string Ring = "A star in a ring of cracks.\n\n# # # # # # # # #\n# . . . ! . . . #\n# . . . . . . . #\n# . % % % . . . #\n"
-            + "# . % * % . . . #\n# . % % % . . . #\n# @ . . . . . . #\n# # # # # # # # #\n";
-        const string Spur = "A star off a ring of cracks.\n\n# # # # # # # # #\n# . . . ! . . . #\n# . . . . . . . #\n# ~ % % % . . . #\n"
-            + "# * % ~ % . . . #\n# ~ % % % . . . #\n# @ . . . . . . #\n# # # # # # # # #\n";
+        // In turn: a cell beyond a crack, a bridge that falls behind the hero, a star that one order of breaking cuts off, a star
+        // in a ring and a gate whose only switch lies over a crack; then cracks that only shorten a firm way.
+        var faults = LevelCheck.LayoutFaults(LevelFile.Parse("cracks", $"Cracked ground.\n\n{picture}\n"));
 
-        Assert.Contains(LevelCheck.LayoutFaults(LevelFile.Parse("ring", Ring)), fault => fault.Contains("is stranded there", StringComparison.Ordinal));
-        Assert.Empty(LevelCheck.LayoutFaults(LevelFile.Parse("spur", Spur)));
+        if (expected is null)
+            Assert.Empty(faults);
+        else
+            Assert.Contains(expected, Assert.Single(faults), StringComparison.Ordinal);
     }
 
     private static (double Seconds, List<float> Bearings) Play(LevelFile level, int subLevel, int seed, double secondsOnOverlay)

@@ -3,40 +3,67 @@ using static Hushfoot.Game.ObjectBase;
 namespace Hushfoot.Playtest;
 
 /// <summary>
-/// Looks for a way to break the ground that leaves the hero alive but cut off from the exit. A player who goes back and forth
-/// on purpose may cross a crack again while it shakes, so the search follows the hero step by step, with the cracks that are
-/// still shaking, and not only the order in which they were first crossed.
+/// Looks for a way to break the ground that leaves the hero alive but unable to win: wherever the hero can get to, with
+/// whatever has broken, whichever switches are pressed and whichever stars are taken, the stars still missing and then the
+/// exit must be in reach. A player who goes back and forth may cross a crack again while it shakes, so the search follows the
+/// hero step by step, with the cracks that are still shaking, and not only the order in which they were first crossed.
 /// </summary>
 internal sealed class Strandings
 {
     /// <summary>Beyond this the level has too many ways to break its ground to go through them all.</summary>
-    private const int MostStates = 2_000_000;
+    private const int MostStates = 3_000_000;
 
     private const int BitsPerCrack = 8;
 
     private readonly Board board;
     private readonly Dictionary<int, int> cracks;
     private readonly ILookup<int, int> driven;
+    private readonly Dictionary<int, int> starBits;
+    private readonly int allStars;
+    private readonly HashSet<int> home;
 
     /// <summary>Steps across a cell within which a crack that was crossed can be crossed again; one short of its fall, to be sure.</summary>
     private readonly int shakingSteps;
 
+    private readonly List<State> states = [];
+    private readonly Dictionary<State, int> numbers = [];
+    private readonly List<int> parents = [];
+
+    /// <summary>The successors of each situation, as a run of <see cref="edges"/> that begins at its entry here.</summary>
+    private readonly List<int> firstEdges = [];
+    private readonly List<int> edges = [];
+
+    /// <param name="board">The level.</param>
     /// <param name="wing">The cracks that may break; the others hold.</param>
-    private Strandings(Board board, IEnumerable<int> wing)
+    /// <param name="stars">The stars to be taken before the hero is back home.</param>
+    /// <param name="home">Where the hero is safe once the stars are taken.</param>
+    private Strandings(Board board, List<int> wing, List<int> stars, HashSet<int> home)
     {
         this.board = board;
+        this.home = home;
         cracks = wing.Index().ToDictionary(crack => crack.Item, crack => crack.Index);
-        driven = cracks.Keys.ToLookup(board.IdOf);
+        driven = wing.ToLookup(board.IdOf);
+        starBits = stars.Index().ToDictionary(star => star.Item, star => 1 << star.Index);
+        allStars = (1 << stars.Count) - 1;
         shakingSteps = Math.Clamp((int)(Timings.CrumbleFall * Timings.WalkSpeed(board)) - 2, 1, sizeof(ulong) * 8 / BitsPerCrack);
     }
 
+    /// <summary>
+    /// Each region is searched with its own cracks and stars, the others holding: a winning plan can finish one region and come
+    /// home before it starts the next, so the level holds when every region does, and far fewer situations need looking at.
+    /// </summary>
     public static IEnumerable<string> FaultsOf(Board board)
     {
-        foreach (var wing in Wings(board))
+        var home = Home(board);
+        foreach (var region in Regions(board, home))
         {
+            var wing = region.Where(cell => board[cell] == ObjectType.Item_CrashGround).ToList();
+            if (wing.Count == 0)
+                continue;
             if (wing.Count > sizeof(ulong) * 8)
                 return [$"it has more than {sizeof(ulong) * 8} cracks in one place, too many to look for strandings"];
-            if (new Strandings(board, wing).Find().ToList() is [_, ..] faults)
+            var stars = region.Where(cell => board[cell] == ObjectType.Target).ToList();
+            if (new Strandings(board, wing, stars, home).Find().ToList() is [_, ..] faults)
                 return faults;
         }
 
@@ -44,118 +71,159 @@ internal sealed class Strandings
     }
 
     /// <summary>
-    /// The cracks in groups that can be looked at one by one. The firm ground round the exit parts them: breaking the cracks
-    /// of one wing can leave the hero nowhere in another.
+    /// The ground round the exit that nothing can take away or change: no crack, gate, switch, cannon, pad or platform. The hero
+    /// can always cross it, and so a winning plan can deal with each region beyond it in turn.
     /// </summary>
-    private static IEnumerable<List<int>> Wings(Board board)
+    private static HashSet<int> Home(Board board)
     {
-        bool IsFirm(int cell) => cell != Board.Nowhere && board.CanStandOn(cell) && board[cell] is not (ObjectType.Wall or ObjectType.Item_CrashGround);
+        bool IsPlain(int cell) => cell != Board.Nowhere && board.CanStandOn(cell) && !board.IsGap(cell) && board[cell] is not (ObjectType.Wall
+            or ObjectType.Item_Trigger_Wall or ObjectType.Item_Trigger or ObjectType.Item_CrashGround or ObjectType.Item_Cannon or ObjectType.Item_Trans);
         var home = new HashSet<int> { board.Exit };
         var pending = new Queue<int>(home);
         while (pending.TryDequeue(out int cell))
         {
-            foreach (int next in Board.Sides.Select(side => board.Beside(cell, side.Columns, side.Rows)).Where(IsFirm))
+            foreach (int next in Board.Sides.Select(side => board.Beside(cell, side.Columns, side.Rows)).Where(IsPlain))
             {
                 if (home.Add(next))
                     pending.Enqueue(next);
             }
         }
 
-        var seen = new HashSet<int>(home);
-        foreach (int crack in board.All(ObjectType.Item_CrashGround).Where(seen.Add))
-        {
-            List<int> wing = [crack];
-            var cells = new Queue<int>(wing);
-            while (cells.TryDequeue(out int cell))
-            {
-                var beside = Board.Sides.Select(side => board.Beside(cell, side.Columns, side.Rows))
-                    .Where(next => next != Board.Nowhere && board.CanStandOn(next) && board[next] != ObjectType.Wall);
-                var carried = board.Carry(cell, 0).Skip(1).Where(next => next != Board.Nowhere);
-                foreach (int next in beside.Concat(carried).Where(seen.Add))
-                {
-                    cells.Enqueue(next);
-                    if (board[next] == ObjectType.Item_CrashGround)
-                        wing.Add(next);
-                }
-            }
+        return home;
+    }
 
-            yield return wing;
+    /// <summary>
+    /// The rest of the ground, in parts that meet only across home: neither a step, a flight nor a switch leads from one to
+    /// another. What happens in one region then changes nothing in the others.
+    /// </summary>
+    private static IEnumerable<List<int>> Regions(Board board, HashSet<int> home)
+    {
+        bool IsAway(int cell) => cell != Board.Nowhere && !home.Contains(cell) && board.CanStandOn(cell) && board[cell] != ObjectType.Wall;
+        var roots = Enumerable.Range(0, board.Count).ToArray();
+        int Root(int cell) => roots[cell] == cell ? cell : roots[cell] = Root(roots[cell]);
+        void Join(int one, int other) => roots[Root(one)] = Root(other);
+
+        var groups = board.All(ObjectType.Item_Trigger).Select(board.IdOf).Distinct().ToList();
+        var settings = Enumerable.Range(0, 1 << groups.Count)
+            .Select(subset => groups.Index().Where(group => (subset >> group.Index & 1) != 0).Sum(group => 1 << group.Item)).ToList();
+        var away = Enumerable.Range(0, board.Count).Where(IsAway).ToList();
+        foreach (int cell in away)
+        {
+            foreach (int next in Board.Sides.Select(side => board.Beside(cell, side.Columns, side.Rows)).Where(IsAway))
+                Join(cell, next);
+            foreach (int carried in settings.SelectMany(flipped => board.Carry(cell, flipped)).Where(IsAway))
+                Join(cell, carried);
         }
+
+        ObjectType[] switched = [ObjectType.Item_Trigger, ObjectType.Item_Trigger_Wall, ObjectType.Item_CrashGround];
+        foreach (var group in away.Where(cell => switched.Contains(board[cell]) && board.IdOf(cell) != 0).GroupBy(board.IdOf))
+        {
+            foreach (int cell in group)
+                Join(cell, group.First());
+        }
+
+        return away.GroupBy(Root).Select(region => region.ToList());
     }
 
     private IEnumerable<string> Find()
     {
-        List<State> states = [new(board.Start, 0, 0, 0)];
-        List<int> parents = [-1];
-        var numbers = new Dictionary<State, int> { [states[0]] = 0 };
-        var sources = new List<List<int>> { new() };
-        var escapes = new HashSet<int>();
+        var wins = new List<int>();
+        Add(new State(board.Start, 0, 0, 0, 0), -1);
         for (int i = 0; i < states.Count; i++)
         {
             if (states.Count > MostStates)
                 return [$"it has too many ways to break its ground to look for strandings ({MostStates} situations)"];
-            if (states[i].Cell == board.Exit)
-            {
-                escapes.Add(i);
-                continue;
-            }
+            firstEdges.Add(edges.Count);
+            if (states[i].Stars == allStars && home.Contains(states[i].Cell))
+                wins.Add(i);
 
             foreach (var next in Successors(states[i]))
-            {
-                if (!numbers.TryGetValue(next, out int number))
-                {
-                    numbers[next] = number = states.Count;
-                    states.Add(next);
-                    parents.Add(i);
-                    sources.Add([]);
-                }
-
-                sources[number].Add(i);
-            }
+                edges.Add(Add(next, i));
         }
 
-        var pending = new Queue<int>(escapes);
-        while (pending.TryDequeue(out int escape))
-        {
-            foreach (int source in sources[escape].Where(escapes.Add))
-                pending.Enqueue(source);
-        }
+        firstEdges.Add(edges.Count);
+        var winners = WinnersFrom(wins);
 
-        // On a crack the hero cannot stay: with no way on it falls, which is a death like any other. Ground beyond a single
-        // crack is a dead end or a bridge that falls behind the hero, and he is meant to see that; ground between two or more
-        // is a ring, out by one and back by another, and a hero who goes back and forth must not be able to close it behind him.
-        int trap = states.FindIndex(state => !cracks.ContainsKey(state.Cell) && !escapes.Contains(numbers[state]) && CracksBeside(state) > 1);
+        // On a crack the hero cannot stay: with no way on it falls, which is a death like any other.
+        int trap = Enumerable.Range(0, states.Count).FirstOrDefault(i => !winners[i] && !cracks.ContainsKey(states[i].Cell), -1);
         if (trap < 0)
             return [];
-        var walk = new List<int>();
+        var walk = new List<string>();
         for (int at = trap; at >= 0; at = parents[at])
-            walk.Add(states[at].Cell);
+            walk.Add(at > 0 && states[parents[at]].Cell == states[at].Cell ? "waits" : new RouteStep(board.PlaceOf(states[at].Cell)).ToString());
         walk.Reverse();
-        return [$"a hero who walks {string.Join(' ', walk.Select(cell => new RouteStep(board.PlaceOf(cell))))} is stranded there, "
-            + "cut off from the exit by the ground that has broken"];
+        return [$"a hero who walks {string.Join(' ', walk)} is stranded there: {LostFrom(trap)}, by the ground that has broken"];
     }
 
-    /// <summary>The cracks that border the patch of firm ground on which the hero stands.</summary>
-    private int CracksBeside(State state)
+    private int Add(State state, int parent)
     {
-        var patch = new HashSet<int> { state.Cell };
-        var border = new HashSet<int>();
-        var pending = new Queue<int>(patch);
-        while (pending.TryDequeue(out int cell))
+        if (numbers.TryGetValue(state, out int number))
+            return number;
+        numbers[state] = states.Count;
+        states.Add(state);
+        parents.Add(parent);
+        return states.Count - 1;
+    }
+
+    /// <summary>The situations from which the hero can still win, found by going back from the wins.</summary>
+    private bool[] WinnersFrom(List<int> wins)
+    {
+        var firstSources = new int[states.Count + 1];
+        foreach (int target in edges)
+            firstSources[target + 1]++;
+        for (int i = 0; i < states.Count; i++)
+            firstSources[i + 1] += firstSources[i];
+        var sources = new int[edges.Count];
+        var filled = firstSources[..^1];
+        for (int source = 0; source < states.Count; source++)
         {
-            foreach (var (columns, rows) in Board.Sides)
+            for (int edge = firstEdges[source]; edge < firstEdges[source + 1]; edge++)
+                sources[filled[edges[edge]]++] = source;
+        }
+
+        var winners = new bool[states.Count];
+        var pending = new Queue<int>();
+        foreach (int win in wins)
+        {
+            winners[win] = true;
+            pending.Enqueue(win);
+        }
+
+        while (pending.TryDequeue(out int state))
+        {
+            for (int edge = firstSources[state]; edge < firstSources[state + 1]; edge++)
             {
-                int next = board.Beside(cell, columns, rows);
-                if (next == Board.Nowhere || !board.CanStandOn(next) || board.IsWall(next, state.Flipped))
-                    continue;
-                if (cracks.ContainsKey(next))
-                    border.Add(next);
-                else if (patch.Add(next))
-                    pending.Enqueue(next);
+                if (!winners[sources[edge]])
+                {
+                    winners[sources[edge]] = true;
+                    pending.Enqueue(sources[edge]);
+                }
             }
         }
 
-        return border.Count;
+        return winners;
+    }
+
+    /// <summary>What can no longer be done from a situation.</summary>
+    private string LostFrom(int trap)
+    {
+        int taken = 0;
+        var seen = new HashSet<int> { trap };
+        var pending = new Queue<int>(seen);
+        while (pending.TryDequeue(out int state))
+        {
+            taken |= states[state].Stars;
+            for (int edge = firstEdges[state]; edge < firstEdges[state + 1]; edge++)
+            {
+                if (seen.Add(edges[edge]))
+                    pending.Enqueue(edges[edge]);
+            }
+        }
+
+        string Stars(int mask) => string.Join(" and ", starBits.Where(star => (star.Value & mask) != 0).Select(star => board.Describe(star.Key)));
+        if ((allStars & ~taken) is not 0 and var lost)
+            return $"cut off from {Stars(lost)}";
+        return states[trap].Stars == allStars ? "cut off from the exit" : $"unable to take {Stars(allStars & ~states[trap].Stars)} and get back to the exit";
     }
 
     private IEnumerable<State> Successors(State state)
@@ -180,9 +248,11 @@ internal sealed class Strandings
             }
 
             int flipped = state.Flipped;
+            int stars = state.Stars;
             foreach (int cell in way.Where(cell => cell != Board.Nowhere))
             {
                 flipped = board.Flip(flipped, cell);
+                stars |= starBits.GetValueOrDefault(cell);
                 if (board[cell] == ObjectType.Item_Trigger)
                     broken |= driven[board.IdOf(cell)].Aggregate(0UL, (mask, crack) => mask | 1UL << cracks[crack]);
             }
@@ -192,7 +262,7 @@ internal sealed class Strandings
                 continue;
             if (cracks.TryGetValue(landing, out int number) && !IsShaking(shaking, number))
                 shaking |= (uint)(number + 1);
-            yield return new State(landing, flipped, broken, shaking);
+            yield return new State(landing, flipped, stars, broken, shaking);
         }
     }
 
@@ -226,7 +296,8 @@ internal sealed class Strandings
 
     /// <param name="Cell">Where the hero stands.</param>
     /// <param name="Flipped">The switches, as <see cref="Board.Flip"/> keeps them.</param>
+    /// <param name="Stars">The stars of the region taken, one bit for each.</param>
     /// <param name="Broken">The cracks that have fallen, one bit for each.</param>
     /// <param name="Shaking">The cracks crossed in the last few steps, the latest in the lowest byte, each as its number plus one.</param>
-    private readonly record struct State(int Cell, int Flipped, ulong Broken, ulong Shaking);
+    private readonly record struct State(int Cell, int Flipped, int Stars, ulong Broken, ulong Shaking);
 }

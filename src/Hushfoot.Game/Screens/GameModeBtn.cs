@@ -76,9 +76,7 @@ public sealed class GameModeBtn : Component
             ["level"] = Hub.GetCurrentShowLevel(),
             ["energy"] = EnergyMangager.Instance.GetEnergyCount(),
             ["gold"] = GameManager.Instance.GetCoin(),
-
-            // The idle mode's money, of which there is none until that mode is built.
-            ["coin"] = "0",
+            ["coin"] = IdleManager.Instance.GetTotalMoney().ToString("0", CultureInfo.InvariantCulture),
             ["day"] = Preferences.GetInt("TotalPlayDay"),
         });
         Hub.mLevelState = LevelManager.LevelState.Success;

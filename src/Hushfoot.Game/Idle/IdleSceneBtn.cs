@@ -14,8 +14,6 @@ public sealed class IdleSceneBtn : Component
 
     private const string LockKey = "@ui:lock";
 
-    private static readonly Vector3 TipOffset = new(0, 70, 0);
-
     public Button buttonClick = null!;
     public Button unlockButton = null!;
     public SceneObject newGo = null!;
@@ -87,15 +85,7 @@ public sealed class IdleSceneBtn : Component
     }
 
     /// <summary>The button sits at the right edge of the screen, so its bubble opens to the left.</summary>
-    private void ShowUnlockTip()
-    {
-        string text = StringTemplate.Format("tip:unlockidle", UnlockAfterBigLevel);
-        PanelManager.Create<PopTipPanel>(PopTipPanel.TemplatePath, Owner, tip =>
-        {
-            tip.Owner.LocalPosition = TipOffset;
-            tip.ShowTextLeft(text);
-        });
-    }
+    private void ShowUnlockTip() => PopTipPanel.ShowOver(Owner, StringTemplate.Format("tip:unlockidle", UnlockAfterBigLevel), leansLeft: true);
 
     private static void Report(string name, params (string Key, object? Value)[] extra)
     {

@@ -35,8 +35,8 @@ internal static class DownButtonLayerTemplate
     private static readonly Clip Hint = new Clip(GameModeBtn.HintState, 0.5f)
         .TurnZ("Icon", (0, 0), (0.08f, 14), (0.2f, -12), (0.32f, 8), (0.42f, -4), (0.5f, 0));
 
-    /// <summary>The lock springs open and is gone.</summary>
-    private static readonly Clip Unlock = new Clip(GameModeBtn.UnlockState, 0.9f)
+    /// <summary>The lock springs open and is gone: on the daily tab and on the idle island's button.</summary>
+    public static readonly Clip Unlock = new Clip(GameModeBtn.UnlockState, 0.9f)
         .TurnZ("Lock", (0, 0), (0.1f, -16), (0.2f, 16), (0.3f, -12), (0.4f, 10), (0.5f, 0))
         .Scale("Lock", (0, 1), (0.5f, 1.1f), (0.9f, 1.8f, Ease.OutQuad))
         .Fade("", (0.5f, 1), (0.9f, 0))

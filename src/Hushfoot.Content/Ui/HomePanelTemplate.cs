@@ -38,7 +38,16 @@ internal static class HomePanelTemplate
     {
         var button = UiKit.Button(root, "IdleBtn", Tone.Blue, ButtonShape.Small, new Vector2(-64, -124), new Vector2(88, 88), UiKit.TopRight);
         UiKit.IconOn(button, "Icon", "idle", 56);
-        UiKit.IconOn(button, "Lock", "lock", 40, new Vector2(26, -26));
+        UiKit.Badge(button.Owner, "new", new Vector2(34, 34), "!");
+
+        // Over the whole button, as on the daily tab, so that a tap on the locked island answers with the level to pass.
+        var lockButton = UiKit.Plain(button.Owner, "unlock", Vector2.Zero, new Vector2(88, 88));
+        UiKit.Image(lockButton.Owner, "Shade", UiPaint.Face(Tone.Violet, ButtonShape.Small), Vector2.Zero, new Vector2(88, 88));
+        UiKit.IconOn(lockButton, "Lock", "lock", 38, new Vector2(0, 10));
+        UiKit.Text(lockButton.Owner, "@ui:lock", TextStyle.Tab.Sized(13), new Vector2(0, -22), new Vector2(80, 20));
+        lockButton.Owner.Add<CanvasGroup>();
+        lockButton.Owner.Add(new Animator(null, DownButtonLayerTemplate.Unlock));
+        button.Owner.Add<IdleSceneBtn>();
     }
 
     /// <summary>"Drag to start" over a groove, along which a hand slides to the knob at its end.</summary>

@@ -26,8 +26,6 @@ public sealed class GameModeBtn : Component
     public TimeSpan timeSpan;
     public float intervalTime = 2;
 
-    private static readonly Vector3 TipOffset = new(0, 70, 0);
-
     private SceneObject hintGo = null!;
     private SceneObject canInGo = null!;
     private SceneObject noInGo = null!;
@@ -76,9 +74,7 @@ public sealed class GameModeBtn : Component
             ["level"] = Hub.GetCurrentShowLevel(),
             ["energy"] = EnergyMangager.Instance.GetEnergyCount(),
             ["gold"] = GameManager.Instance.GetCoin(),
-
-            // The idle mode's money, of which there is none until that mode is built.
-            ["coin"] = "0",
+            ["coin"] = IdleManager.Instance.GetTotalMoney().ToString("0", CultureInfo.InvariantCulture),
             ["day"] = Preferences.GetInt("TotalPlayDay"),
         });
         Hub.mLevelState = LevelManager.LevelState.Success;
@@ -102,15 +98,8 @@ public sealed class GameModeBtn : Component
     }
 
     /// <summary>The tab sits at the left end of the bar, so its bubble opens to the right.</summary>
-    private void ShowUnlockTip()
-    {
-        string text = StringTemplate.Format("tip:unlcokchallenge", LevelManager.ChallengeSubLevelCount);
-        PanelManager.Create<PopTipPanel>(PopTipPanel.TemplatePath, Owner, tip =>
-        {
-            tip.Owner.LocalPosition = TipOffset;
-            tip.ShowTextRight(text);
-        });
-    }
+    private void ShowUnlockTip() =>
+        PopTipPanel.ShowOver(Owner, StringTemplate.Format("tip:unlcokchallenge", LevelManager.ChallengeSubLevelCount), leansLeft: false);
 
     protected override void OnCreate()
     {

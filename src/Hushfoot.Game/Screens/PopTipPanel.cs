@@ -7,8 +7,22 @@ public sealed class PopTipPanel : EffectWidget
     public const string ShowLeft = "PopTextUI@ShowL";
     public const string ShowRight = "PopTextUI@ShowR";
 
+    /// <summary>Above the button that the bubble speaks for.</summary>
+    private static readonly Vector3 Offset = new(0, 70, 0);
+
     private Label PopText = null!;
     private Animator animator = null!;
+
+    /// <summary>Opens a bubble over a button, leaning left or right so that it stays on the screen.</summary>
+    public static void ShowOver(SceneObject button, string text, bool leansLeft) =>
+        PanelManager.Create<PopTipPanel>(TemplatePath, button, tip =>
+        {
+            tip.Owner.LocalPosition = Offset;
+            if (leansLeft)
+                tip.ShowTextLeft(text);
+            else
+                tip.ShowTextRight(text);
+        });
 
     public void ShowTextLeft(string text) => Show(ShowLeft, text);
 

@@ -15,11 +15,30 @@ public sealed class IdleJourneyTests
     {
         using var game = new Driver(new DriverOptions { Preferences = { [Saves.GiftTaken] = 1, ["CurrentShowBigLevel"] = 3 } });
         game.WaitForLevel();
-        Assert.True(Scenes.Get("IdleBtn/Lock").IsActiveInHierarchy);
-        game.Tap("IdleBtn");
+        Assert.True(Scenes.Get("IdleBtn/unlock/Lock").IsActiveInHierarchy);
+        Assert.Equal("Level 3", game.State().TextOf("IdleBtn/unlock/@ui:lock"));
+        game.Tap("IdleBtn/unlock");
         game.Wait(1);
         Assert.NotEqual(IdleScene.SceneName, Scenes.ActiveName);
+        Assert.Contains("Clear level 3 to open this", game.State().Texts.Values);
         Assert.Equal(0, Preferences.GetInt(IdleManager.SceneUnlockKey));
+    }
+
+    [Fact]
+    public void TheLockSpringsOpenOnceAndTheFirstVisitIsCountedApart()
+    {
+        var phone = new VideoPhone();
+        using var game = new Driver(Unlocked() with { Host = phone });
+        game.WaitForLevel();
+        Assert.Equal(1, Preferences.GetInt(IdleManager.SceneUnlockKey));
+        Assert.Contains("New! Your island is open", game.State().Texts.Values);
+        Assert.True(Scenes.Get("IdleBtn/new").IsActiveInHierarchy);
+        game.Wait(1);
+        Assert.Null(Scenes.Find("IdleBtn/unlock"));
+
+        IdleVisit.Enter(game, waitForLevel: false);
+        Assert.Equal(["firstInIdle", "inIdle"], phone.Reports.Select(report => report.Split(' ')[0]).Where(name => name.EndsWith("InIdle", StringComparison.OrdinalIgnoreCase)));
+        Assert.Equal(0, Preferences.GetInt(IdleSceneBtn.FirstVisitKey, 1));
     }
 
     [Fact]

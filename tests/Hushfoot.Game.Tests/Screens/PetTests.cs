@@ -43,4 +43,15 @@ public sealed class PetTests
         Assert.InRange(PetFollow.DistanceIgnoreY(pet.Owner.Position, anchor.Position), 0, 0.1f);
         Assert.Equal(anchor.Position.Y, pet.Owner.Position.Y, 0.001f);
     }
+
+    [Fact]
+    public void On_the_island_the_pet_leaves_the_ground_to_the_companions()
+    {
+        using var game = new Driver(IdleVisit.WithChips(8, ("UNLOCKED_ITEM", ",body1,scarf1,idleautocollect4,"), ("currentidleAutoCollect", 4)));
+        IdleVisit.Enter(game);
+
+        var hero = Scenes.FindAll<IdlePlayer>().Single().Owner;
+        var pet = hero.Parent!.FindAllInChildren<PetFollow>().Single();
+        Assert.False(pet.Owner.IsActive);
+    }
 }

@@ -53,6 +53,20 @@ public sealed class TabBarTests
     }
 
     [Fact]
+    public void EnteringTheChallengeReportsTheIdleMoneyBesideTheCoins()
+    {
+        var phone = new VideoPhone();
+        var save = new Dictionary<string, object>(ChallengeOpen) { ["Coin"] = 40, ["Idle_TotalMoney"] = "1234.6" };
+        using var game = new Driver(new DriverOptions { Host = phone, Preferences = save });
+        game.WaitForLevel();
+
+        game.Tap(DailyTab);
+        game.WaitUntil(() => LevelManager.Instance.GetGameMode() == LevelManager.GameMode.ChallengeMode);
+
+        Assert.Contains(phone.Reports, report => report.StartsWith("inChallenge ", StringComparison.Ordinal) && report.Contains(",gold,40,coin,1235,", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void AGameLeftOpenOvernightOffersTheNewDaysChallengeAfterMidnight()
     {
         // In the endless run, as after the campaign, with the next day's login gift taken so that it stays out of the way.

@@ -7,10 +7,15 @@ internal sealed class VideoPhone : IPlatformHost
 
     public int Shown { get; private set; }
 
+    /// <summary>The analytics events, as "name parameters".</summary>
+    public List<string> Reports { get; } = [];
+
     public bool IsAndroid => true;
 
     public object? Call(string className, string method, object?[] arguments)
     {
+        if (method == "AnalyticsCustom")
+            Reports.Add(string.Join(' ', arguments).TrimEnd());
         if (method == "IsIncentivizedAdAvailableForTag")
             return HasVideo;
         if (method != "ShowIncentivizedAdForTag")

@@ -22,6 +22,10 @@ public sealed class PetFollow : Component
 
     public SceneObject? playerFollowGo;
     public SceneObject? playerTrans;
+
+    /// <summary>The island's hero, whose companions already walk its ground: there the pet shows only in the wardrobe.</summary>
+    public IdlePlayer? idlePlayer;
+
     public bool isInCloth;
     public Animator? mAnimator;
     public float slowFollowSpeed = 5;
@@ -44,6 +48,9 @@ public sealed class PetFollow : Component
         playerFollowGo = followGo;
         Owner.Position = followGo.Position;
         playerTrans = followGo.Parent;
+        idlePlayer = playerTrans?.Find<IdlePlayer>();
+        if (idlePlayer is not null)
+            Owner.IsActive = false;
     }
 
     /// <summary>Shows look <paramref name="petNo"/>, 1 to 12; any other number shows none.</summary>
@@ -65,9 +72,9 @@ public sealed class PetFollow : Component
         }
     }
 
-    public void ShowClothEvent() => isInCloth = true;
+    public void ShowClothEvent() => ShowInCloth(true);
 
-    public void HideClothEvent() => isInCloth = false;
+    public void HideClothEvent() => ShowInCloth(false);
 
     protected override void OnCreate()
     {
@@ -120,6 +127,13 @@ public sealed class PetFollow : Component
                 Owner.Rotation = Rotations.Euler(Rotations.ToEuler(anchor.Rotation) + new Vector3(0, StandYaw, 0));
                 break;
         }
+    }
+
+    private void ShowInCloth(bool isShown)
+    {
+        isInCloth = isShown;
+        if (idlePlayer is not null)
+            Owner.IsActive = isShown;
     }
 
     private void Switch(MoveStatus to, string state)

@@ -31,7 +31,7 @@ public sealed partial class StorePanel
         if (Game.UseCoin(currentPrice))
             RandomGetGift();
         else
-            FlyTipPanel.ShowTip("tip:nocoin");
+            FlyTipPanel.ShowTip("tips:nocoin");
     }
 
     public void OnWatchGet()

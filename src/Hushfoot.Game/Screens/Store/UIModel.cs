@@ -177,9 +177,6 @@ public sealed class UIModel : Component
         foreach (var pet in Fill(petLayer, "UI/Prefabs/cloth/idle/idleAutoCollect", GameManager.CLOTH_AUTOCOLLECTOR_COUNT))
             pet.LocalPosition = new Vector3(0, PetDrop, 0);
 
-        // The idle skills come with the idle mode; until its table exists their grid stays empty.
-        if (ConfigManager.GetConfigText(nameof(IdleItemTemplate)).Length == 0)
-            return;
         var idle = IdleItemTemplate.Lis();
         for (int n = 1; n <= Math.Min(idle.Count, CellsPerSide * CellsPerSide); n++)
         {

@@ -38,12 +38,13 @@ public sealed partial class GameManager
             return;
         }
 
-        FlyTipPanel.ShowTip("tips:noad");
         if (videoType != lastFailVideoType)
         {
             lastFailVideoType = videoType;
             Report(VideoEvent, ("action", "fail"), ("reason", "notready"), ("network", Runtime.Current.Options.Reachability));
         }
+
+        FlyTipPanel.ShowTip("tips:noad");
     }
 
     /// <summary>The bookkeeping after a video that was watched to the end.</summary>

@@ -34,7 +34,8 @@ public sealed class BuyLifeLayer : EffectWidget
                 Lives.UseBuyEnergyTime();
                 Lives.AddEnergy(VideoLives, true);
                 Leave();
-                Report("video");
+                GameApplication.Instance.OrvexAnalyticsCustom(
+                    "buyEnergy", new Dictionary<string, object?> { ["type"] = "video", ["level"] = LevelManager.Instance.GetCurrentShowLevel() });
             },
             "BuyEnergy");
     }
@@ -49,7 +50,7 @@ public sealed class BuyLifeLayer : EffectWidget
         }
 
         GameManager.Instance.UseCoin(GoldPrice);
-        Report("gold");
+        GameApplication.Instance.OrvexAnalyticsCustom("buyEnergy", new Dictionary<string, object?> { ["type"] = "gold" });
         Lives.AddEnergy(1, true);
         Leave();
     }
@@ -78,9 +79,6 @@ public sealed class BuyLifeLayer : EffectWidget
     protected override void SuperOnStart()
     {
     }
-
-    private static void Report(string type) => GameApplication.Instance.OrvexAnalyticsCustom(
-        "buyEnergy", new Dictionary<string, object?> { ["type"] = type, ["level"] = LevelManager.Instance.GetCurrentShowLevel() });
 
     /// <summary>A sale is final: the buttons that would undo or repeat it stop answering while the pop-up leaves.</summary>
     private void Leave()

@@ -31,7 +31,7 @@ public sealed partial class LevelManager
     public int GetTodayChallengeBigLevel() => WeekdayOf(Clock.Now);
 
     /// <summary>The weekday of the challenge in play, or of today's outside one.</summary>
-    public int GetChallengeBigLevel() => WeekdayOf(ChallengeDay);
+    private int GetChallengeBigLevel() => WeekdayOf(ChallengeDay);
 
     public int GetChallengeRealLevel(int bigLevel, int subLevel)
     {

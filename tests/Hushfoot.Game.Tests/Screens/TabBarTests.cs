@@ -103,6 +103,36 @@ public sealed class TabBarTests
     }
 
     [Fact]
+    public void AChallengeBegunBeforeMidnightPlaysOutThatDaysThreeLevels()
+    {
+        var save = new Dictionary<string, object>(ChallengeOpen) { ["dayBouns2027-01-05"] = 1 };
+        using var game = new Driver(new DriverOptions { Date = new(2027, 1, 4, 23, 59, 0), Preferences = save });
+        game.WaitForLevel();
+        game.Tap(DailyTab);
+        game.WaitUntil(() => LevelManager.Instance.GetGameMode() == LevelManager.GameMode.ChallengeMode && !LoadingScene.Loading);
+        for (int subLevel = 1; subLevel <= LevelManager.ChallengeSubLevelCount; subLevel++)
+        {
+            game.WaitForLevel();
+            var hub = LevelManager.Instance;
+            Assert.Equal(($"day1_{subLevel}", hub.GetChallengeRealLevel(1, subLevel)), (hub.GetCurrentShowLevel(), hub.LoadedLevel));
+            game.Play();
+
+            // Tuesday comes while the first sub level's win plays out.
+            if (subLevel == 1)
+                game.Clock(60);
+        }
+
+        Assert.Equal(DayOfWeek.Tuesday, Clock.Now.DayOfWeek);
+        game.TapWhenReady("ChallengeLayer/Get");
+        game.WaitUntil(() => LevelManager.Instance.GetGameMode() == LevelManager.GameMode.NormalMode && !LoadingScene.Loading);
+        game.WaitForLevel();
+
+        // Monday's reward is Monday's; Tuesday's challenge is still to play.
+        Assert.Equal((1, 0), (Preferences.GetInt("challenge2027-01-04"), Preferences.GetInt("challenge2027-01-05")));
+        Assert.False(ShowsDone());
+    }
+
+    [Fact]
     public void APanelThatClosesItselfGivesTheBarBackToTheTabOfTheMode()
     {
         using var game = new Driver(Saves.Fresh with { Fixtures = content => content.AddTemplate(PanelPath, BuildPanel) });

@@ -22,10 +22,16 @@ public sealed partial class LevelManager
     // The day of the saved position, so that the same weekday a week later starts over too.
     private DateTime temp_challengeDay;
 
-    private static string TodayChallengeKey => "challenge" + DateUtils.GetDateToday();
+    // The day whose challenge is played: a run that passes midnight plays out and pays the day on which it began.
+    private DateTime challengeDay;
+
+    private DateTime ChallengeDay => IsChallenge ? challengeDay : Clock.Now.Date;
 
     /// <summary>Monday is 1 and Sunday 7.</summary>
-    public int GetTodayChallengeBigLevel() => Clock.Now.DayOfWeek is var day and not DayOfWeek.Sunday ? (int)day : 7;
+    public int GetTodayChallengeBigLevel() => WeekdayOf(Clock.Now);
+
+    /// <summary>The weekday of the challenge in play, or of today's outside one.</summary>
+    private int GetChallengeBigLevel() => WeekdayOf(ChallengeDay);
 
     public int GetChallengeRealLevel(int bigLevel, int subLevel)
     {
@@ -36,13 +42,14 @@ public sealed partial class LevelManager
 
     public void SetCurrentChallengeLevelToNext() => subChallengeLevel++;
 
+    /// <summary>Of the challenge in play, or of today's outside one.</summary>
     public bool CheckTodayChallengeFinish()
     {
-        var today = Clock.Now.Date;
-        if (isTodayChallengeFinish == -1 || isTodayChallengeFinishDay != today)
+        var day = ChallengeDay;
+        if (isTodayChallengeFinish == -1 || isTodayChallengeFinishDay != day)
         {
-            isTodayChallengeFinish = Preferences.GetInt(TodayChallengeKey) == 1 ? 1 : 0;
-            isTodayChallengeFinishDay = today;
+            isTodayChallengeFinish = Preferences.GetInt(ChallengeKey(day)) == 1 ? 1 : 0;
+            isTodayChallengeFinishDay = day;
         }
 
         return isTodayChallengeFinish == 1;
@@ -50,9 +57,10 @@ public sealed partial class LevelManager
 
     public void SetTodayChallengeFinish()
     {
-        Preferences.SetInt(TodayChallengeKey, 1);
+        var day = ChallengeDay;
+        Preferences.SetInt(ChallengeKey(day), 1);
         isTodayChallengeFinish = 1;
-        isTodayChallengeFinishDay = Clock.Now.Date;
+        isTodayChallengeFinishDay = day;
     }
 
     /// <summary>The caller then reloads the level scene.</summary>
@@ -89,12 +97,19 @@ public sealed partial class LevelManager
 
     public void SaveChallengeModeStatus()
     {
-        temp_challengeLevel = GetTodayChallengeBigLevel();
-        temp_challengeDay = Clock.Now.Date;
+        temp_challengeLevel = WeekdayOf(challengeDay);
+        temp_challengeDay = challengeDay;
         temp_subChallengeLevel = subChallengeLevel;
     }
 
     /// <summary>Another day's challenge begins at its first sub level.</summary>
-    public void LoadChallengeModeStatus() =>
-        subChallengeLevel = temp_challengeLevel == GetTodayChallengeBigLevel() && temp_challengeDay == Clock.Now.Date ? temp_subChallengeLevel : 1;
+    public void LoadChallengeModeStatus()
+    {
+        challengeDay = Clock.Now.Date;
+        subChallengeLevel = temp_challengeLevel == WeekdayOf(challengeDay) && temp_challengeDay == challengeDay ? temp_subChallengeLevel : 1;
+    }
+
+    private static int WeekdayOf(DateTime day) => day.DayOfWeek is var weekday and not DayOfWeek.Sunday ? (int)weekday : 7;
+
+    private static string ChallengeKey(DateTime day) => "challenge" + day.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
 }

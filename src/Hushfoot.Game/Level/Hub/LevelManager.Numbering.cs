@@ -27,7 +27,7 @@ public sealed partial class LevelManager
     public int GetCurrentBigLevel() => Math.Max(1, Preferences.GetInt(BigLevelKey, 1));
 
     /// <summary>The number that the player sees, which goes on counting in the endless run.</summary>
-    public int GetCurrentShowBigLevel() => IsChallenge ? GetTodayChallengeBigLevel() : Preferences.GetInt(ShowBigLevelKey, 1);
+    public int GetCurrentShowBigLevel() => IsChallenge ? GetChallengeBigLevel() : Preferences.GetInt(ShowBigLevelKey, 1);
 
     public int GetCurrentSubLevel() => IsChallenge ? subChallengeLevel : subLevel;
 
@@ -38,7 +38,7 @@ public sealed partial class LevelManager
     public int GetRealLevel(int bigLevel, int subLevel) => RealLevelOf($"{bigLevel}:{subLevel}");
 
     public int GetCurrentRealLevel() =>
-        IsChallenge ? GetChallengeRealLevel(GetTodayChallengeBigLevel(), subChallengeLevel)
+        IsChallenge ? GetChallengeRealLevel(GetChallengeBigLevel(), subChallengeLevel)
         : IsEndlessMode() ? GetEndlessRealLevel()
         : GetRealLevel(GetCurrentBigLevel(), subLevel);
 

@@ -114,12 +114,17 @@ public sealed class DamagedSaveTests(ITestOutputHelper output)
 
     private static class Probe
     {
-        /// <summary>A player at big level 14 with half the wardrobe and a few items on, after a launch and a won big level.</summary>
+        /// <summary>
+        /// A player at big level 14 with half the wardrobe, a few items on, one on trial and settings changed, after a launch and
+        /// a won big level.
+        /// </summary>
         public static Save MidGame()
         {
-            // Worn items hold numbers, so that an unknown one is a number without an item.
+            // Worn items hold numbers, so that an unknown one is a number without an item; the item on trial holds a name.
             var start = LateSaves.Build(2);
             (start["currentHat"], start["currentBody"], start["currentScarf"]) = (3, 2, 3);
+            (start["TryItemKey"], start["TryItemStartTime"]) = ("hat2", "2027-01-04T11:59:00");
+            (start["IsSoundEffectMute"], start["IsBackgroundMute"], start["is_vibrate_on"], start[HandlePanel.PinKey]) = (0, 1, 1, 1);
             using var game = new Driver(new() { Preferences = start });
             if (WayBack.Find(game, new Random(1)) is { } stuck)
                 throw new InvalidOperationException(stuck);

@@ -76,6 +76,24 @@ public sealed class DamagedSaveTests(ITestOutputHelper output)
         Assert.True(faults.IsEmpty, string.Join('\n', faults.Order(StringComparer.Ordinal)));
     }
 
+    [Fact]
+    public void With_no_lives_no_videos_left_today_and_no_coins_a_wait_for_a_life_leads_to_the_level()
+    {
+        var save = new Dictionary<string, object>(MidGame.Value.Before) { ["EnergyCount"] = 0, ["buyEnergyTime" + Saves.DriverDay] = 0, ["Coin"] = 0 };
+        using var game = new Driver(new() { Preferences = save });
+        game.WaitForLevel();
+        game.Drag(0, 80, 0.5);
+        game.WaitUntil(() => game.CanTap("BuyLifeLayer/Window/No"));
+        Assert.False(game.CanTap("GetBonus"));
+        game.Tap("BuyLifeLayer/Window/No");
+
+        game.Wait(EnergyMangager.ONE_ENERGY_TIME);
+        game.WaitForLevel();
+        game.Drag(0, 80, 0.5);
+
+        Assert.Equal((0, false), (EnergyMangager.Instance.GetEnergyCount(), LevelManager.Instance.isPause));
+    }
+
     /// <summary>
     /// Keys other than the damaged one and its dependents that hold neither what they held nor what an undamaged launch
     /// leaves, and whole numbers that have gone below zero.

@@ -71,7 +71,8 @@ public sealed partial class IdleManager
         }
 
         double total = ReadDouble(MoneyOfflineKey) + GetOfflineMoney();
-        int seconds = Preferences.GetInt(OfflineTimeKey) + (int)AwaySeconds();
+        // Held within a whole number: a save from long ago, or a damaged one, would otherwise wrap it below zero.
+        int seconds = (int)Math.Clamp(Preferences.GetInt(OfflineTimeKey) + AwaySeconds(), 0, int.MaxValue);
         Preferences.SetString(MoneyOfflineKey, WriteDouble(total));
         Preferences.SetInt(OfflineTimeKey, seconds);
         if (seconds >= OfflinePopSeconds)

@@ -62,6 +62,84 @@ public sealed partial class CultureJourneyTests
         }
     }
 
+    [Theory]
+    [InlineData("tr-TR")]
+    [InlineData("de-DE")]
+    [InlineData("th-TH")]
+    public void The_island_keeps_its_chips_and_upgrades_across_midnight_and_a_year_back_under_a_system_culture(string name)
+    {
+        var (culture, uiCulture) = (CultureInfo.CurrentCulture, CultureInfo.CurrentUICulture);
+        CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = CultureInfo.GetCultureInfo(name);
+        try
+        {
+            using var game = new Driver(IdleVisit.WithChips() with { Date = BeforeMidnight });
+            var idle = () => IdleManager.Instance;
+            for (int visit = 0; visit < 2; visit++)
+            {
+                // Buy the stage's next level, walk over chips, and go back to the levels past midnight or a year back.
+                IdleVisit.Enter(game);
+                game.TryTap("OfflineLayer/Window/Close");
+                int stage = idle().skillStageLevel;
+                game.Tap("idleStage/Upgrade");
+                game.Wait(1.2);
+                Assert.Equal(stage + 1, idle().skillStageLevel);
+                double before = idle().GetTotalMoney();
+                game.Drag(120, 0, 1.5);
+                game.Wait(1);
+                Assert.True(idle().GetTotalMoney() > before, $"no chips were earned on visit {visit + 1}");
+                double chips = idle().GetTotalMoney();
+
+                game.Wait(30);
+                game.Tap("StartGameBtn/Start");
+                game.WaitForLevel();
+                Assert.True(idle().GetTotalMoney() >= chips);
+                if (visit == 0)
+                {
+                    Assert.True(Clock.Now.Date > BeforeMidnight.Date);
+                    game.Clock(-TimeSpan.FromDays(365).TotalSeconds);
+                }
+
+                game.Restart();
+                game.Wait(2);
+                game.TryTap("get");
+                game.WaitForLevel();
+                Assert.Equal((stage + 1, true), (idle().skillStageLevel, idle().GetTotalMoney() >= chips));
+            }
+        }
+        finally
+        {
+            (CultureInfo.CurrentCulture, CultureInfo.CurrentUICulture) = (culture, uiCulture);
+        }
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(365, false)]
+    [InlineData(0, true)]
+    [InlineData(1, true)]
+    [InlineData(365, true)]
+    public void A_life_refills_at_most_a_period_after_the_clock_is_set_back(int daysBack, bool onTheIsland)
+    {
+        using var game = new Driver(IdleVisit.WithChips(extra: [("EnergyCount", 10), ("EnergyStartTime", "2027-01-04T11:58:20")]));
+        if (onTheIsland)
+            IdleVisit.Enter(game);
+        else
+            game.WaitForLevel();
+        int lives = EnergyMangager.Instance.GetEnergyCount();
+
+        game.Clock(-TimeSpan.FromDays(daysBack).TotalSeconds);
+        game.Wait(EnergyMangager.ONE_ENERGY_TIME + 2);
+
+        // The island shows no lives: they are counted on the way back.
+        if (onTheIsland)
+        {
+            game.Tap("StartGameBtn/Start");
+            game.WaitForLevel();
+        }
+
+        Assert.True(EnergyMangager.Instance.GetEnergyCount() > lives, $"still {EnergyMangager.Instance.GetEnergyCount()} lives a period after the clock went back");
+    }
+
     [GeneratedRegex(@"(\d{4})-\d\d-\d\d")]
     private static partial Regex DateInText();
 }

@@ -4,7 +4,7 @@ namespace Hushfoot.Playtest;
 /// Looks for a way from wherever the game stands back to a running level, as a player would: by closing what is open,
 /// going to the play tab, watching a video for lives, waiting for a life, and relaunching a game that has closed itself.
 /// </summary>
-internal static class WayBack
+public static class WayBack
 {
     /// <summary>Time for a life to refill, and a minute more.</summary>
     public const double Seconds = 360;

@@ -63,9 +63,16 @@ public sealed partial class GameManager
         Report("unlockItem", ("key", itemKey), ("locktype", lockType));
     }
 
-    /// <summary>The number worn in a slot, or <see cref="NothingWorn"/>. A preview never changes the answer.</summary>
-    public int GetCurrentItemNo(ClothType clothType, bool showPreview = false) =>
-        Preferences.GetInt(WornKey(clothType), clothType is ClothType.Body or ClothType.Scarf ? 1 : NothingWorn);
+    /// <summary>
+    /// The number worn in a slot, or <see cref="NothingWorn"/>. A preview never changes the answer. A stored number without
+    /// an item, as a damaged save may hold, reads as the slot's default, which has a model to show.
+    /// </summary>
+    public int GetCurrentItemNo(ClothType clothType, bool showPreview = false)
+    {
+        int fallback = clothType is ClothType.Body or ClothType.Scarf ? 1 : NothingWorn;
+        int no = Preferences.GetInt(WornKey(clothType), fallback);
+        return no == NothingWorn || NewItemTemplate.Tem(ItemKey(clothType, no)) is not null ? no : fallback;
+    }
 
     public void SetCurrentItemNo(ClothType clothType, int clothNo)
     {

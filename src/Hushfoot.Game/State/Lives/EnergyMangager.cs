@@ -110,6 +110,10 @@ public sealed partial class EnergyMangager : Singleton<EnergyMangager>
         OnRemoteSettingsUpadated();
     }
 
+    // The clock may be set back anywhere, also where no life counter asks for the period: noticed at once, the next life
+    // is a period away from then, not from whenever the counter next shows.
+    protected override void OnUpdate() => _ = EnergyStartTime;
+
     private void SetCount(int count)
     {
         energyCount = count;

@@ -131,14 +131,15 @@ public sealed partial class MissionItemData
 
     /// <summary>
     /// A stored level whose row has gone (the table was shortened) takes the last level that remains, so that the
-    /// achievement keeps a goal and its claim is not lost.
+    /// achievement keeps a goal and its claim is not lost. The levels are counted up from the first, as they climb, so that
+    /// an absurd stored level costs no more than the table's length.
     /// </summary>
     private void RestoreLevel()
     {
         int stored = Preferences.GetInt(LevelKey);
-        _level = Math.Max(stored, 1);
-        while (_level > 1 && MissionManager.AchievementRow(_targetType, _level) is null)
-            _level--;
+        _level = 1;
+        while (_level < stored && MissionManager.AchievementRow(_targetType, _level + 1) is not null)
+            _level++;
         if (MissionManager.AchievementRow(_targetType, _level) is { } row)
             TakeLevel(row);
         (_isGot, _isPop) = (0, 0);

@@ -59,11 +59,11 @@ internal static class LevelSounds
         tape.Lay(Voices.Breath(3000, 6000, .15f, 5, life => MathF.Sin(MathF.PI * life)), .04f, .15f);
     }
 
-    /// <summary>Click and clack, then a small note up.</summary>
+    /// <summary>Click and clack, then a small note up. The knocks are pitched, so they keep to the key too.</summary>
     private static void Switch(Tape tape)
     {
-        tape.Lay(Voices.Knock(900, .05f), 0, .5f);
-        tape.Lay(Voices.Knock(1200, .05f, seed: 8), .06f, .45f);
+        tape.Lay(Voices.Knock(Notes.Hz("A5"), .05f), 0, .5f);
+        tape.Lay(Voices.Knock(Notes.Hz("D6"), .05f, seed: 8), .06f, .45f);
         tape.Lay(Voices.Mallet(Notes.Hz("C6"), .22f), .07f, .35f);
     }
 }

@@ -17,16 +17,18 @@ public sealed class SoundSheetTests
     }
 
     [Fact]
-    public void Silence_clipping_a_twin_a_skipped_note_and_a_short_clicking_loop_are_each_told()
+    public void Silence_clipping_a_twin_a_lost_thud_a_skipped_note_and_a_short_clicking_loop_are_each_told()
     {
         var sheet = new SoundSheet(
         [
             ("Get1", Tone("F5", .2f)), ("Get2", Tone("A5", .2f)), ("Coin", Tone("C6", .2f)), ("buy", Tone("C6", .2f)),
-            ("hit", Tone("C5", .99f)), ("Spike", Tone("C5", .002f)), (SoundSheet.Music, Tone("F3", .05f, seconds: 10.1f)),
+            ("hit", Tone("C5", .99f)), ("Spike", Tone("C5", .002f)), ("Cannon", Tone("F2", .3f)),
+            (SoundSheet.Music, Tone("F4", .05f, seconds: 10.1f)),
         ]);
 
         Assert.Collection(
             sheet.Faults.Order(StringComparer.Ordinal),
+            fault => Assert.StartsWith("Cannon is lost on small speakers", fault),
             fault => Assert.StartsWith("Coin, buy sound exactly the same", fault),
             fault => Assert.StartsWith("Get2 lands on A5, which is not the next note", fault),
             fault => Assert.StartsWith("Spike is -", fault),

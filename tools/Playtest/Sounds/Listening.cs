@@ -112,6 +112,21 @@ internal static class Listening
         return total > 0 ? weighted / total : 0;
     }
 
+    /// <summary>The share of the energy above <paramref name="hz"/>: what a phone's or a laptop's small speakers can play.</summary>
+    public static double ShareAbove(float[] mono, float hz)
+    {
+        var (first, second) = (Biquad.HighPass(hz), Biquad.HighPass(hz));
+        double all = 0, above = 0;
+        foreach (float sample in mono)
+        {
+            float high = second.Next(first.Next(sample));
+            all += sample * sample;
+            above += high * high;
+        }
+
+        return all > 0 ? above / all : 0;
+    }
+
     /// <summary>The share of the pitched energy, from 60 Hz to 4 kHz, that lies on the notes of F major.</summary>
     public static double HomeKeyShare(float[] mono)
     {

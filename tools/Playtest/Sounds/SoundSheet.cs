@@ -18,6 +18,12 @@ public sealed class SoundSheet
     private const float SilentDb = -40;
     private const float ClippingDb = -1;
 
+    /// <summary>Below this, the speakers of a phone or a laptop give little or nothing.</summary>
+    private const float SmallSpeakerHz = 250;
+
+    /// <summary>At least this share of an effect must lie above them, or it is all but lost there.</summary>
+    private const double SmallSpeakerShare = .25;
+
     /// <summary>How far an effect may stray from the effects' loudness, either way.</summary>
     private const float LoudnessTolerance = 2;
 
@@ -52,8 +58,8 @@ public sealed class SoundSheet
     public string Format()
     {
         var text = new StringBuilder();
-        text.AppendLine("| key | seconds | peak dBFS | loudness dB | brightness Hz | in F major | notes struck |");
-        text.AppendLine("|---|---|---|---|---|---|---|");
+        text.AppendLine("| key | seconds | peak dBFS | loudness dB | brightness Hz | above 250 Hz | in F major | notes struck |");
+        text.AppendLine("|---|---|---|---|---|---|---|---|");
         foreach (var row in Rows)
         {
             // A note that sounds on through several strikes, as a glide does, is named once.
@@ -62,7 +68,7 @@ public sealed class SoundSheet
             if (row.Strikes.Contains(null))
                 notes += named.Count > 0 ? " and noise" : "noise";
             text.AppendLine(Invariant(
-                $"| {row.Key} | {row.Seconds:0.00} | {row.PeakDb:0.0} | {row.LoudnessDb:0.0} | {row.BrightnessHz:0} | {row.HomeKeyShare:0%} | {notes} |"));
+                $"| {row.Key} | {row.Seconds:0.00} | {row.PeakDb:0.0} | {row.LoudnessDb:0.0} | {row.BrightnessHz:0} | {row.SmallSpeakerShare:0%} | {row.HomeKeyShare:0%} | {notes} |"));
         }
 
         text.AppendLine();
@@ -95,7 +101,7 @@ public sealed class SoundSheet
         var strikes = isMusic ? [] : Listening.Onsets(mono).Select(frame => (Frame: frame, Hz: Listening.AddedPitch(mono, frame))).ToList();
         return new ClipFigures(
             key, clip.Length, Loudness.PeakDb(interleaved), Loudness.ShortTermDb(interleaved), Listening.Brightness(mono),
-            Listening.HomeKeyShare(mono), [.. strikes.Select(strike => strike.Hz)], [.. strikes.Select(strike => strike.Frame)],
+            Listening.ShareAbove(mono, SmallSpeakerHz), Listening.HomeKeyShare(mono), [.. strikes.Select(strike => strike.Hz)], [.. strikes.Select(strike => strike.Frame)],
             Crc32.HashToUInt32(System.Runtime.InteropServices.MemoryMarshal.AsBytes(clip.Samples)));
     }
 
@@ -108,6 +114,8 @@ public sealed class SoundSheet
                 Faults.Add(Invariant($"{row.Key} is all but silent: its peak is {row.PeakDb:0.0} dBFS."));
             if (row.PeakDb > ClippingDb)
                 Faults.Add(Invariant($"{row.Key} may clip: its peak is {row.PeakDb:0.0} dBFS."));
+            if (row.SmallSpeakerShare < SmallSpeakerShare)
+                Faults.Add(Invariant($"{row.Key} is lost on small speakers: only {row.SmallSpeakerShare:0%} of it lies above {SmallSpeakerHz} Hz."));
             if (row.Key != Music && Math.Abs(row.LoudnessDb - effectsDb) > LoudnessTolerance)
                 Faults.Add(Invariant($"{row.Key} is {row.LoudnessDb:0.0} dB loud, where the effects are {effectsDb:0} dB."));
         }
@@ -184,8 +192,8 @@ public sealed class SoundSheet
 
 /// <summary>One clip as the sheet hears it. <paramref name="Strikes"/> holds the pitch that each strike adds, null for noise.</summary>
 public sealed record ClipFigures(
-    string Key, float Seconds, float PeakDb, float LoudnessDb, double BrightnessHz, double HomeKeyShare, List<double?> Strikes,
-    List<int> StrikeFrames, uint Hash);
+    string Key, float Seconds, float PeakDb, float LoudnessDb, double BrightnessHz, double SmallSpeakerShare, double HomeKeyShare,
+    List<double?> Strikes, List<int> StrikeFrames, uint Hash);
 
 public sealed record MusicFigures(
     float Seconds, float LoudestDb, double AverageDb, float BelowEffectsDb, double StepRank, double SeamStep, double MedianStep,

@@ -42,12 +42,16 @@ internal static class LevelSounds
         tape.Lay(Voices.Glide(900, 520, .28f, life => Envelope.Rise(life, .05f) * MathF.Exp(-life * 4), .03f), .04f, .22f);
     }
 
-    /// <summary>A soft "poomf": a deep cushion of a thud and a puff of air.</summary>
+    /// <summary>
+    /// A soft "poomf": a deep cushion of a thud and a puff of air. The thud alone would be lost on a phone's or a laptop's
+    /// speakers, so a hollow pop an octave and more above it carries the shot there.
+    /// </summary>
     private static void Cannon(Tape tape)
     {
-        tape.Lay(Voices.Thump(190, 55, .6f), 0, .8f);
-        tape.Lay(Voices.Breath(1400, 300, .4f, .9f, life => Envelope.Rise(life, .04f) * MathF.Exp(-life * 6)), 0, .5f);
-        tape.Lay(Voices.Knock(Notes.Hz("F3"), .15f), 0, .3f);
+        tape.Lay(Voices.Thump(190, 70, .45f), 0, .4f);
+        tape.Lay(Voices.Thump(620, 300, .16f), .012f, .5f);
+        tape.Lay(Voices.Breath(1800, 400, .4f, .9f, life => Envelope.Rise(life, .04f) * MathF.Exp(-life * 6)), 0, .7f);
+        tape.Lay(Voices.Knock(Notes.Hz("F4"), .15f), 0, .35f);
     }
 
     /// <summary>A quick springy rise with a glint of metal: a warning, not a wound.</summary>

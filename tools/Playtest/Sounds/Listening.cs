@@ -1,3 +1,5 @@
+using System.Collections.Frozen;
+
 namespace Hushfoot.Playtest;
 
 /// <summary>
@@ -20,7 +22,7 @@ internal static class Listening
     private const double StrikeShare = .2;
 
     /// <summary>Pitch classes of F major, from C.</summary>
-    private static readonly HashSet<int> HomeKey = [5, 7, 9, 10, 0, 2, 4];
+    private static readonly FrozenSet<int> HomeKey = new[] { 5, 7, 9, 10, 0, 2, 4 }.ToFrozenSet();
     private static readonly string[] Names = ["C", "C#", "D", "Eb", "E", "F", "F#", "G", "Ab", "A", "Bb", "B"];
 
     public static float[] Mono(ReadOnlySpan<short> interleaved)

@@ -8,10 +8,11 @@ public sealed class BenchTests
     private static readonly string[] Figures =
     [
         "frameOverPhysics", "bytesPerFrame", "drawCalls", "pictureOverClear",
-        "startOverBareWindow", "levelBuildOverFrameBudget", "peakMegabytes", "growthMegabytes",
+        "startOverBareWindow", "startWithSoundOverBareWindow", "levelBuildOverFrameBudget", "peakMegabytes", "growthMegabytes",
     ];
 
-    private static readonly string[] PictureFigures = ["bytesPerFrame", "drawCalls", "pictureOverClear", "startOverBareWindow"];
+    private static readonly string[] PictureFigures =
+        ["bytesPerFrame", "drawCalls", "pictureOverClear", "startOverBareWindow", "startWithSoundOverBareWindow"];
 
     [Fact]
     public void WithoutADisplayTheBenchPrintsEveryFigureAndLeavesThoseOfPicturesOpen()

@@ -152,20 +152,21 @@ public sealed class MixerTests : IDisposable
         Assert.Equal(12, mixer.VoiceCount);
     }
 
+    /// <summary>The longest first, so that the music is ready before the effects.</summary>
     [Fact]
-    public void EveryClipIsSynthesisedInTheBackground()
+    public void EveryClipIsSynthesisedInTheBackgroundTheLongestFirst()
     {
         int gameThread = Environment.CurrentManagedThreadId;
-        var threads = new List<int>();
+        var made = new List<(string Path, int Thread)>();
         var content = new ContentCatalog();
-        foreach (string path in new[] { "a", "b", "c" })
-            content.Add(path, () => new AudioClip(.1f, _ => { lock (threads) threads.Add(Environment.CurrentManagedThreadId); }));
+        foreach (var (path, seconds) in new[] { ("a", .1f), ("b", .3f), ("c", .2f) })
+            content.Add(path, () => new AudioClip(seconds, _ => { lock (made) made.Add((path, Environment.CurrentManagedThreadId)); }));
 
         Assert.True(ClipWarmUp.Start(content).Join(TimeSpan.FromSeconds(10)));
 
         Assert.All(content.PathsOf<AudioClip>(), path => Assert.True(content.Find<AudioClip>(path)!.IsSynthesised));
-        Assert.Equal(3, threads.Count);
-        Assert.DoesNotContain(gameThread, threads);
+        Assert.Equal(["b", "c", "a"], made.Select(clip => clip.Path));
+        Assert.DoesNotContain(gameThread, made.Select(clip => clip.Thread));
     }
 
     /// <summary>The whole way from the boot scene's request, through the sound table and the source, to the mix.</summary>

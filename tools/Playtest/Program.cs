@@ -10,6 +10,7 @@ internal static class Program
           gallery DIR [--only NAME]  saves a picture of every screen, and checks its labels and buttons
           monkey --minutes M         plays at random for M minutes of game time, and prints a script of any fault
           bench [--quick]            measures the speed figures and prints them as JSON; --quick only shows that it runs
+          sounds DIR                 writes every clip as a WAV file, and a table of their figures and faults
 
         Options: --seed N, --data-dir DIR, --date 2027-01-04T12:00:00, --language english|chinese|chinesetraditional,
                  --window, --size WxH, --dev, --real-mouse, --save fresh|late
@@ -28,6 +29,7 @@ internal static class Program
                 "gallery" => GalleryVerb.Run(arguments),
                 "monkey" => MonkeyVerb.Run(arguments),
                 "bench" => BenchVerb.Run(arguments),
+                "sounds" => SoundsVerb.Run(arguments),
                 "--help" => ShowUsage(Console.Out, exitCode: 0),
                 _ => ShowUsage(Console.Error, exitCode: 1),
             };

@@ -42,12 +42,16 @@ internal static class LevelSounds
         tape.Lay(Voices.Glide(900, 520, .28f, life => Envelope.Rise(life, .05f) * MathF.Exp(-life * 4), .03f), .04f, .22f);
     }
 
-    /// <summary>A soft "poomf": a deep cushion of a thud and a puff of air.</summary>
+    /// <summary>
+    /// A soft "poomf": a deep cushion of a thud and a puff of air. The thud alone would be lost on a phone's or a laptop's
+    /// speakers, so a hollow pop an octave and more above it carries the shot there.
+    /// </summary>
     private static void Cannon(Tape tape)
     {
-        tape.Lay(Voices.Thump(190, 55, .6f), 0, .8f);
-        tape.Lay(Voices.Breath(1400, 300, .4f, .9f, life => Envelope.Rise(life, .04f) * MathF.Exp(-life * 6)), 0, .5f);
-        tape.Lay(Voices.Knock(Notes.Hz("F3"), .15f), 0, .3f);
+        tape.Lay(Voices.Thump(190, 70, .45f), 0, .4f);
+        tape.Lay(Voices.Thump(620, 300, .16f), .012f, .5f);
+        tape.Lay(Voices.Breath(1800, 400, .4f, .9f, life => Envelope.Rise(life, .04f) * MathF.Exp(-life * 6)), 0, .7f);
+        tape.Lay(Voices.Knock(Notes.Hz("F4"), .15f), 0, .35f);
     }
 
     /// <summary>A quick springy rise with a glint of metal: a warning, not a wound.</summary>
@@ -59,11 +63,11 @@ internal static class LevelSounds
         tape.Lay(Voices.Breath(3000, 6000, .15f, 5, life => MathF.Sin(MathF.PI * life)), .04f, .15f);
     }
 
-    /// <summary>Click and clack, then a small note up.</summary>
+    /// <summary>Click and clack, then a small note up. The knocks are pitched, so they keep to the key too.</summary>
     private static void Switch(Tape tape)
     {
-        tape.Lay(Voices.Knock(900, .05f), 0, .5f);
-        tape.Lay(Voices.Knock(1200, .05f, seed: 8), .06f, .45f);
+        tape.Lay(Voices.Knock(Notes.Hz("A5"), .05f), 0, .5f);
+        tape.Lay(Voices.Knock(Notes.Hz("D6"), .05f, seed: 8), .06f, .45f);
         tape.Lay(Voices.Mallet(Notes.Hz("C6"), .22f), .07f, .35f);
     }
 }

@@ -72,28 +72,29 @@ public static class Lullaby
     public static AudioClip Clip() => new(Seconds, buffer =>
     {
         var tape = new Tape(Seconds, loops: true);
-        LayTune(tape);
-        LayHarmony(tape);
+        var notes = new Notebook();
+        LayTune(tape, notes);
+        LayHarmony(tape, notes);
         Room.Apply(tape, wet: .3f, size: .75f, damping: .55f);
         Mastering.Finish(tape, Mastering.MusicDb, buffer);
     });
 
     /// <summary>The music box leans on each bar's first note and lightens the notes between beats; in the middle section a
     /// bell an octave up lifts the tune.</summary>
-    private static void LayTune(Tape tape)
+    private static void LayTune(Tape tape, Notebook notes)
     {
         foreach (var (beat, midi, _) in Tune())
         {
             float accent = beat % BeatsPerBar == 0 ? 1.1f : beat % 1 != 0 ? .85f : 1;
             float hz = Notes.Hz(midi);
-            tape.Lay(Voices.Tine(hz, TuneRing), beat * BeatSeconds, .5f * accent, .15f);
+            tape.Lay(notes.Of("tine", midi, () => Voices.Tine(hz, TuneRing)), beat * BeatSeconds, .5f * accent, .15f);
             if (beat >= LiftFrom * BeatsPerBar && beat < LiftTo * BeatsPerBar)
-                tape.Lay(Voices.Bell(hz * 2, 1.2f), beat * BeatSeconds + .01f, .07f * accent, -.25f);
+                tape.Lay(notes.Of("bell", midi, () => Voices.Bell(hz * 2, 1.2f)), beat * BeatSeconds + .01f, .07f * accent, -.25f);
         }
     }
 
     /// <summary>Under each chord: the pad holds it, the bass plucks root and fifth, and the bars rock between its upper notes.</summary>
-    private static void LayHarmony(Tape tape)
+    private static void LayHarmony(Tape tape, Notebook notes)
     {
         float bar = BeatsPerBar * BeatSeconds;
         for (int b = 0; b < Score.Length; b++)
@@ -103,29 +104,52 @@ public static class Lullaby
             for (int c = 0; c < chords.Length; c++)
             {
                 float start = b * bar + c * span;
-                int[] notes = [.. Chords[chords[c]].Select(Notes.Midi)];
-                foreach (int note in notes)
-                    tape.Lay(Voices.Pad(Notes.Hz(note), span - PadAttack * .5f, PadAttack, PadRelease), start - PadAttack * .5f, .09f);
+                int[] chord = [.. Chords[chords[c]].Select(Notes.Midi)];
+                foreach (int note in chord)
+                {
+                    var pad = notes.Of(
+                        $"pad {chords.Length}", note, () => Voices.Pad(Notes.Hz(note), span - PadAttack * .5f, PadAttack, PadRelease));
+                    tape.Lay(pad, start - PadAttack * .5f, .09f);
+                }
 
-                LayBass(tape, notes[0], start, span);
+                LayBass(tape, notes, chord[0], start, span);
                 int beats = (int)(span / BeatSeconds);
                 for (int beat = 1; beat < beats; beat++)
                 {
-                    int note = notes[beat % 2 == 1 ? 1 : 2] + 12;
-                    tape.Lay(Voices.Mallet(Notes.Hz(note), .9f), start + beat * BeatSeconds, .16f, -.35f);
+                    int note = chord[beat % 2 == 1 ? 1 : 2] + 12;
+                    tape.Lay(notes.Of("mallet", note, () => Voices.Mallet(Notes.Hz(note), .9f)), start + beat * BeatSeconds, .16f, -.35f);
                 }
             }
         }
     }
 
-    private static void LayBass(Tape tape, int root, float start, float span)
+    private static void LayBass(Tape tape, Notebook notes, int root, float start, float span)
     {
         // Low enough to carry the chord, high enough for small speakers.
         int low = root;
         while (low > Notes.Midi("Eb3"))
             low -= 12;
-        tape.Lay(Voices.Pluck(Notes.Hz(low), 1.4f, .35f), start, .55f, -.05f);
+        tape.Lay(notes.Of("root", low, () => Voices.Pluck(Notes.Hz(low), 1.4f, .35f)), start, .55f, -.05f);
         if (span > 2 * BeatSeconds)
-            tape.Lay(Voices.Pluck(Notes.Hz(low + 7), 1.2f, .3f, seed: 9), start + 2 * BeatSeconds, .4f, -.05f);
+        {
+            var fifth = notes.Of("fifth", low + 7, () => Voices.Pluck(Notes.Hz(low + 7), 1.2f, .3f, seed: 9));
+            tape.Lay(fifth, start + 2 * BeatSeconds, .4f, -.05f);
+        }
+    }
+
+    /// <summary>
+    /// The track strikes a few dozen notes some three hundred times, and a note sounds the same each time, so each is made once:
+    /// the track is ready sooner, and makes far less garbage while the game starts beside it.
+    /// </summary>
+    private sealed class Notebook
+    {
+        private readonly Dictionary<(string Voice, int Midi), float[]> made = [];
+
+        public float[] Of(string voice, int midi, Func<float[]> make)
+        {
+            if (!made.TryGetValue((voice, midi), out var sound))
+                made[(voice, midi)] = sound = make();
+            return sound;
+        }
     }
 }

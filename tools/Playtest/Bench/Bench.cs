@@ -18,7 +18,8 @@ internal sealed partial class Bench(DriverOptions options, (int Width, int Heigh
     public static readonly IReadOnlyList<(string Figure, string Group)> Figures =
     [
         ("frameOverPhysics", "play"), ("bytesPerFrame", "play"), ("drawCalls", "play"), ("pictureOverClear", "play"),
-        ("startOverBareWindow", "start"), ("levelBuildOverFrameBudget", "build"), ("peakMegabytes", "tour"), ("growthMegabytes", "growth"),
+        ("startOverBareWindow", "start"), ("startWithSoundOverBareWindow", "soundStart"), ("levelBuildOverFrameBudget", "build"),
+        ("peakMegabytes", "tour"), ("growthMegabytes", "growth"),
     ];
 
     private readonly JsonObject measured = [];
@@ -41,7 +42,10 @@ internal sealed partial class Bench(DriverOptions options, (int Width, int Heigh
                 MeasurePlay();
                 break;
             case "start":
-                MeasureStart();
+                MeasureStart(isSynthesising: false);
+                break;
+            case "soundStart":
+                MeasureStart(isSynthesising: true);
                 break;
             case "build":
                 MeasureBuild();
@@ -53,7 +57,7 @@ internal sealed partial class Bench(DriverOptions options, (int Width, int Heigh
                 MeasureGrowth();
                 break;
             default:
-                throw new PlaytestException($"the bench's groups are play, start, build, tour and growth, not \"{group}\".");
+                throw new PlaytestException($"the bench's groups are play, start, soundStart, build, tour and growth, not \"{group}\".");
         }
 
         return measured;

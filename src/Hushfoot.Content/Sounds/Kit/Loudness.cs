@@ -13,25 +13,26 @@ public static class Loudness
     public static float ShortTermDb(ReadOnlySpan<float> interleaved)
     {
         int frames = interleaved.Length / 2;
-        var power = new double[frames];
         var (shelfL, shelfR) = (Biquad.HighShelf(1680, 4), Biquad.HighShelf(1680, 4));
         var (lowL, lowR) = (Biquad.HighPass(60, .5f), Biquad.HighPass(60, .5f));
-        for (int i = 0; i < frames; i++)
-        {
-            float left = lowL.Next(shelfL.Next(interleaved[2 * i]));
-            float right = lowR.Next(shelfR.Next(interleaved[2 * i + 1]));
-            power[i] = (left * left + right * right) / 2;
-        }
-
         int window = Tape.Frames(WindowSeconds);
         int hop = Tape.Frames(HopSeconds);
+
+        // The window's powers only, round and round: a clip of the music would need a buffer as long as itself.
+        var inWindow = new double[window];
         double running = 0, loudest = 0;
         for (int end = 0; end < frames + window; end++)
         {
+            double power = 0;
             if (end < frames)
-                running += power[end];
-            if (end >= window && end - window < frames)
-                running -= power[end - window];
+            {
+                float left = lowL.Next(shelfL.Next(interleaved[2 * end]));
+                float right = lowR.Next(shelfR.Next(interleaved[2 * end + 1]));
+                power = (left * left + right * right) / 2;
+            }
+
+            running += power - inWindow[end % window];
+            inWindow[end % window] = power;
             if (end % hop == 0)
                 loudest = Math.Max(loudest, running / window);
         }

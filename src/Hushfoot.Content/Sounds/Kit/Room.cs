@@ -18,43 +18,59 @@ public static class Room
         Apply(tape.Right, tape.Loops, wet, size, damping, Spread);
     }
 
+    // The music runs through this four million times while the game starts, so each line is a local of its own, which the
+    // compiler keeps in registers, rather than an element of an array.
     private static void Apply(float[] channel, bool loops, float wet, float size, float damping, int spread)
     {
         float feedback = .7f + .28f * size;
-        var combs = Combs.Select(length => new float[length + spread]).ToArray();
-        var allPasses = AllPasses.Select(length => new float[length + spread]).ToArray();
-        var combAt = new int[combs.Length];
-        var combLow = new float[combs.Length];
-        var allPassAt = new int[allPasses.Length];
-        var dry = (float[])channel.Clone();
+        var (comb0, comb1, comb2, comb3) = (new Comb(Combs[0] + spread), new Comb(Combs[1] + spread), new Comb(Combs[2] + spread),
+            new Comb(Combs[3] + spread));
+        var (allPass0, allPass1) = (new AllPass(AllPasses[0] + spread), new AllPass(AllPasses[1] + spread));
+
+        // Each sample is read before it is written, and the first pass of a loop writes nothing, so no dry copy is needed.
         for (int pass = loops ? 0 : 1; pass < 2; pass++)
         {
-            for (int i = 0; i < dry.Length; i++)
+            for (int i = 0; i < channel.Length; i++)
             {
-                float input = dry[i] * .25f;
-                float sum = 0;
-                for (int c = 0; c < combs.Length; c++)
-                {
-                    var line = combs[c];
-                    float output = line[combAt[c]];
-                    combLow[c] = output * (1 - damping) + combLow[c] * damping;
-                    line[combAt[c]] = input + combLow[c] * feedback;
-                    combAt[c] = (combAt[c] + 1) % line.Length;
-                    sum += output;
-                }
-
-                for (int a = 0; a < allPasses.Length; a++)
-                {
-                    var line = allPasses[a];
-                    float delayed = line[allPassAt[a]];
-                    line[allPassAt[a]] = sum + delayed * .5f;
-                    sum = delayed - sum;
-                    allPassAt[a] = (allPassAt[a] + 1) % line.Length;
-                }
-
+                float input = channel[i] * .25f;
+                float sum = comb0.Next(input, feedback, damping) + comb1.Next(input, feedback, damping)
+                    + comb2.Next(input, feedback, damping) + comb3.Next(input, feedback, damping);
+                sum = allPass1.Next(allPass0.Next(sum));
                 if (pass == 1)
-                    channel[i] = dry[i] + sum * wet;
+                    channel[i] += sum * wet;
             }
+        }
+    }
+
+    private struct Comb(int length)
+    {
+        private readonly float[] line = new float[length];
+        private int at;
+        private float low;
+
+        public float Next(float input, float feedback, float damping)
+        {
+            float output = line[at];
+            low = output * (1 - damping) + low * damping;
+            line[at] = input + low * feedback;
+            if (++at == line.Length)
+                at = 0;
+            return output;
+        }
+    }
+
+    private struct AllPass(int length)
+    {
+        private readonly float[] line = new float[length];
+        private int at;
+
+        public float Next(float input)
+        {
+            float delayed = line[at];
+            line[at] = input + delayed * .5f;
+            if (++at == line.Length)
+                at = 0;
+            return delayed - input;
         }
     }
 }

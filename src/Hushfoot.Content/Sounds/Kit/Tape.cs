@@ -31,15 +31,15 @@ public sealed class Tape
         float left = gain * MathF.Cos(angle) * MathF.Sqrt(2);
         float right = gain * MathF.Sin(angle) * MathF.Sqrt(2);
         int start = Frames(at);
-        for (int i = 0; i < sound.Length; i++)
+        int from = Loops ? 0 : Math.Max(0, -start);
+        int to = Loops ? sound.Length : Math.Min(sound.Length, Length - start);
+        int frame = Loops ? ((start + from) % Length + Length) % Length : start + from;
+        for (int i = from; i < to; i++)
         {
-            int frame = start + i;
-            if (Loops)
-                frame = ((frame % Length) + Length) % Length;
-            else if (frame < 0 || frame >= Length)
-                continue;
             Left[frame] += sound[i] * left;
             Right[frame] += sound[i] * right;
+            if (++frame == Length)
+                frame = 0;
         }
     }
 

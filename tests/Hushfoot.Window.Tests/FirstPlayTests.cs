@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.Json;
 
 namespace Hushfoot.Window.Tests;
@@ -12,29 +13,24 @@ public sealed class FirstPlayTests
         using var twin = new Driver();
         twin.WaitUntil(() => twin.CanTap("get"));
         var get = CentreOf("get");
+        var (twice, link) = (RectOf("getX2"), RectOf("get"));
+        var heart = CentreOf("Heart");
+        Vector2[] card = [new(twice.X + 12, twice.Center.Y), link.Min with { Y = get.Y }, link.Max with { Y = get.Y }];
         twin.Tap("get");
         twin.WaitForLevel();
         var free = twin.FreePoint();
 
         using var desk = new GameDesk();
         var game = desk.Open(GameProcess.Game);
-        Thread.Sleep(4000);
+        game.WaitUntil(() => ShowsTheCard(desk, card, true), "the day's gift card");
         desk.Photograph().Keep("first-play-gift");
         desk.Click(get);
-        Thread.Sleep(2500);
+        game.WaitUntil(() => ShowsTheCard(desk, card, false), "the gift card to go");
         desk.Photograph().Keep("first-play-home");
 
-        // Up the screen, held a moment: the hero sets off and the overlay fades.
-        desk.Press(free);
-        for (int step = 1; step <= 6; step++)
-        {
-            desk.Move(free + new Vector2(0, 10 * step));
-            Thread.Sleep(30);
-        }
-
-        Thread.Sleep(600);
-        desk.Release();
-        Thread.Sleep(1000);
+        // Up the screen, held a moment: the hero sets off and the overlay fades. A drag that comes while the home screen
+        // still ignores the pointer pays nothing, so it is made again until the life is paid.
+        game.WaitUntil(() => DragsUp(desk, free) || HasPaid(desk), "a drag that starts the level");
         desk.Photograph().Keep("first-play-level");
         desk.PressCloseButton();
         Assert.Equal(0, game.WaitForExit());
@@ -42,7 +38,7 @@ public sealed class FirstPlayTests
         Assert.Equal((19, 30), (Number(saved["EnergyCount"]), Number(saved["Coin"])));
 
         var again = desk.Open(GameProcess.Game);
-        Thread.Sleep(3000);
+        again.WaitUntil(() => desk.Photograph().ColorAt(heart) is { R: > 0.8f, G: < 0.45f, B: < 0.6f }, "the lives on the home screen");
         desk.Photograph().Keep("first-play-restart");
         desk.PressCloseButton();
         Assert.Equal(0, again.WaitForExit());
@@ -86,6 +82,47 @@ public sealed class FirstPlayTests
 
     private static int Number(object value) => Convert.ToInt32(value, CultureInfo.InvariantCulture);
 
-    private static Vector2 CentreOf(string name) =>
-        PithUtils.FindGameObject(Scenes.Get("Canvas2"), name)!.Get<UiRect>().ScreenRect.Center;
+    /// <summary>
+    /// Whether the gift card is (or is no longer) in its place over a third of a second, so not on its way in or out: the
+    /// gold of its double button, and the pale card at both ends of the plain link.
+    /// </summary>
+    private static bool ShowsTheCard(GameDesk desk, Vector2[] card, bool isShown) => Enumerable.Range(0, 3).All(_ =>
+    {
+        Thread.Sleep(150);
+        var picture = desk.Photograph();
+        var (gold, left, right) = (picture.ColorAt(card[0]), picture.ColorAt(card[1]), picture.ColorAt(card[2]));
+        return (gold.R > 0.9f && gold.G is > 0.55f and < 0.95f && gold.B < 0.5f && IsPale(left) && IsPale(right)) == isShown;
+    });
+
+    private static bool IsPale(Color color) => MathF.Min(color.R, MathF.Min(color.G, color.B)) > 0.8f;
+
+    /// <summary>Drags up from the point, then waits a while for the life to be paid.</summary>
+    private static bool DragsUp(GameDesk desk, Vector2 from)
+    {
+        desk.Press(from);
+        for (int step = 1; step <= 6; step++)
+        {
+            desk.Move(from + new Vector2(0, 10 * step));
+            Thread.Sleep(30);
+        }
+
+        Thread.Sleep(600);
+        desk.Release();
+        var paying = Stopwatch.StartNew();
+        while (!HasPaid(desk) && paying.Elapsed < TimeSpan.FromSeconds(10))
+            Thread.Sleep(50);
+        return HasPaid(desk);
+    }
+
+    private static bool HasPaid(GameDesk desk) => desk.Saved.GetValueOrDefault("EnergyCount") is { } count && Number(count) == 19;
+
+    private static Vector2 CentreOf(string name) => RectOf(name).Center;
+
+    // A little inside the edges, clear of the rounded corners.
+    private static Rect RectOf(string name)
+    {
+        var found = new[] { "Canvas2", "Canvas" }.Select(canvas => PithUtils.FindGameObject(Scenes.Get(canvas), name)).First(item => item is not null);
+        var rect = found!.Get<UiRect>().ScreenRect;
+        return Rect.FromCorners(rect.Min + new Vector2(4), rect.Max - new Vector2(4));
+    }
 }

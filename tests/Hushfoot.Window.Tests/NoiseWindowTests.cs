@@ -7,11 +7,6 @@ public sealed class NoiseWindowTests
     {
         using var desk = new GameDesk();
         var game = desk.Open(GameProcess.TestScene);
-        game.WaitFor(TestScene.EffectsReady);
-        var before = desk.Photograph().Keep("noise before");
-        Thread.Sleep(1000);
-        var after = desk.Photograph().Keep("noise after");
-
         using var twin = new Driver(new DriverOptions { Fixtures = TestScene.Register, BootScene = TestScene.Name });
         twin.Step();
         var board = Enumerable.Range(0, 81)
@@ -19,12 +14,18 @@ public sealed class NoiseWindowTests
             .Select(Camera.Main!.WorldToScreen)
             .ToList();
 
+        game.WaitFor(TestScene.EffectsReady);
+        var before = desk.Photograph().Keep("noise before");
+        var after = before;
+        game.WaitUntil(() => Drift(after = desk.Photograph()) > 0.02f, "the noise to drift");
+        after.Keep("noise after");
+
         // The gradient's colours in a changing pattern: neither the floor's green, nor one flat colour, nor a still picture.
         var shades = board.Select(before.BrightnessAt).ToList();
         float mean = shades.Average();
         Assert.True(MathF.Sqrt(shades.Average(shade => (shade - mean) * (shade - mean))) > 0.05f, $"The board is flat at {mean}.");
         Assert.All(board, point => Assert.True(before.ColorAt(point) is var color && MathF.Max(color.R, color.B) > color.G, $"{point} shows {color}."));
-        Assert.True(board.Average(point => MathF.Abs(after.BrightnessAt(point) - before.BrightnessAt(point))) > 0.02f, "The noise stands still.");
+        Assert.True(Drift(after) > 0.02f, "The noise stands still.");
 
         // Every bar reaches at least 0.15 over the floor, so a point 0.1 over a bar's foot lies inside it.
         float floor = before.BrightnessAt(Camera.Main.WorldToScreen(TestScene.BarField + new Vector3(0, 0, -1.2f)));
@@ -33,5 +34,7 @@ public sealed class NoiseWindowTests
             .Select(point => before.BrightnessAt(Camera.Main.WorldToScreen(point)))
             .ToList();
         Assert.True(bars.All(bar => bar > floor + 0.2f), $"The bars read {string.Join(", ", bars)} against the floor's {floor}.");
+
+        float Drift(PixelTexture picture) => board.Average(point => MathF.Abs(picture.BrightnessAt(point) - before.BrightnessAt(point)));
     }
 }

@@ -183,11 +183,21 @@ public sealed class WindowTests
             Thread.Sleep(50);
         }
 
-        Thread.Sleep(300);
+        game.WaitUntil(() => !IsViolet(desk.Photograph().ColorAt(topRow)) && IsStill(), "the list to follow the pointer and stand");
         desk.Release();
-        game.WaitUntil(() => !IsViolet(desk.Photograph().ColorAt(topRow)), "the second row at the top of the list");
-        Thread.Sleep(500);
+        game.WaitUntil(IsStill, "the list to come to rest");
         Assert.Equal(Color.Hex(0x62CCFF), desk.Photograph().ColorAt(topRow), new SimilarColors());
+
+        // The same colours all down the list in pictures a tenth of a second apart: no row edge has moved.
+        bool IsStill()
+        {
+            var first = Column(desk.Photograph());
+            Thread.Sleep(100);
+            return first.SequenceEqual(Column(desk.Photograph()), new SimilarColors());
+        }
+
+        List<Color> Column(PixelTexture picture) =>
+            [.. Enumerable.Range(0, 64).Select(i => picture.ColorAt(new Vector2(grip.X, float.Lerp(TestScene.List.Min.Y, TestScene.List.Max.Y, i / 63f))))];
 
         static bool IsViolet(Color color) => new SimilarColors().Equals(color, Color.Hex(0x957CFA));
     }

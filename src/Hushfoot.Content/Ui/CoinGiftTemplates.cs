@@ -63,13 +63,7 @@ internal static class CoinGiftTemplates
 
     private static void BuildPopup(SceneObject root)
     {
-        UiKit.Screenful(root);
-        root.Add<AnimationEventCallback>();
-        root.Add(new Animator(PopIn, PopOut));
-        UiKit.Dimmer(root);
-
-        var window = UiKit.Node(root, PanelClips.Window, new Vector2(0, 20), new Vector2(440, 470));
-        UiKit.Panel(window, "Card", Vector2.Zero, new Vector2(440, 470));
+        var window = PopupFrame.Build(root, PopIn, PopOut, PopupFrame.CardSize);
         UiKit.Image(window, "Shine", UiPaint.Glow, new Vector2(0, 200), new Vector2(190)).Color = Tone.Gold.Top;
         UiKit.Icon(window, "Gift", "gift", new Vector2(0, 205), 110);
         UiKit.Text(window, "@ui:giftTitle", TextStyle.PanelTitle, new Vector2(0, 120), new Vector2(380, 44));
@@ -79,9 +73,7 @@ internal static class CoinGiftTemplates
         var num = UiKit.Text(amount, GetCoinPopLayer.NumName, TextStyle.PanelTitle.Sized(40), new Vector2(52, 0), new Vector2(120, 56));
         num.Align = TextAlign.Start;
 
-        var video = UiKit.Button(window, IdlePopUIBase.VideoGetName, Tone.Blue, ButtonShape.Large, new Vector2(0, -18), new Vector2(340, 72));
-        UiKit.IconOn(video, "Video", "video", 44, new Vector2(-92, 0));
-        UiKit.Caption(video, "@ui:giftDouble", TextStyle.On(Tone.Blue, 26), new Vector2(30, 0), 230);
+        PopupFrame.VideoButton(window, IdlePopUIBase.VideoGetName, "@ui:giftDouble", -18);
 
         var get = UiKit.Button(window, IdlePopUIBase.GetName, Tone.Green, ButtonShape.Large, new Vector2(0, -106), new Vector2(340, 72));
         UiKit.Caption(get, "@ui:giftTake", TextStyle.On(Tone.Green, 26));

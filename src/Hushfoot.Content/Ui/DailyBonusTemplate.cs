@@ -36,13 +36,7 @@ internal static class DailyBonusTemplate
 
     private static void BuildPanel(SceneObject root)
     {
-        UiKit.Screenful(root);
-        root.Add<AnimationEventCallback>();
-        root.Add(new Animator(PanelClips.PopIn("Daily"), PanelClips.PopOut("Daily")));
-        UiKit.Dimmer(root);
-
-        var window = UiKit.Node(root, PanelClips.Window, new Vector2(0, 20), new Vector2(WindowWidth, WindowHeight));
-        UiKit.Panel(window, "Card", Vector2.Zero, new Vector2(WindowWidth, WindowHeight));
+        var window = PopupFrame.Build(root, PanelClips.PopIn("Daily"), PanelClips.PopOut("Daily"), new Vector2(WindowWidth, WindowHeight));
         UiKit.Icon(window, "Badge", "gift", new Vector2(0, WindowHeight / 2 + 6), 96);
         UiKit.Text(window, "@Daily:title", TextStyle.PanelTitle, new Vector2(0, WindowHeight / 2 - 70), new Vector2(420, 44));
 

@@ -115,12 +115,7 @@ internal static class IdlePopTemplates
     /// <summary>The top of the card is laid out from its upper edge, so that a taller card only gains room below.</summary>
     private static SceneObject Card(SceneObject root, string icon, string title, string body, float height = Height)
     {
-        UiKit.Screenful(root);
-        root.Add<AnimationEventCallback>();
-        root.Add(new Animator(PopIn, PopOut));
-        UiKit.Dimmer(root);
-        var window = UiKit.Node(root, PanelClips.Window, new Vector2(0, 20), new Vector2(Width, height));
-        UiKit.Panel(window, "Card", Vector2.Zero, new Vector2(Width, height));
+        var window = PopupFrame.Build(root, PopIn, PopOut, new Vector2(Width, height));
         float top = height / 2;
         UiKit.Image(window, "Shine", UiPaint.Glow, new Vector2(0, top - 24), new Vector2(180)).Color = Tone.Blue.Top;
         UiKit.Icon(window, "Picture", icon, new Vector2(0, top - 20), 104);

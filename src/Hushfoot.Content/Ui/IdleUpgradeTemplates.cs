@@ -121,12 +121,7 @@ internal static class IdleUpgradeTemplates
     /// <summary>The x2 effects stay on, so their cards say so over a full bar and offer only to close.</summary>
     private static void BuildDouble(SceneObject root, string icon, string title, string description)
     {
-        UiKit.Screenful(root);
-        root.Add<AnimationEventCallback>();
-        root.Add(new Animator(PanelClips.PopIn("PopLayer"), PanelClips.PopOut("PopLayer")));
-        UiKit.Dimmer(root);
-        var window = UiKit.Node(root, PanelClips.Window, new Vector2(0, 20), new Vector2(PopWidth, PopHeight));
-        UiKit.Panel(window, "Card", Vector2.Zero, new Vector2(PopWidth, PopHeight));
+        var window = PopupFrame.Build(root, PanelClips.PopIn("PopLayer"), PanelClips.PopOut("PopLayer"), new Vector2(PopWidth, PopHeight));
         UiKit.Image(window, "Shine", UiPaint.Glow, new Vector2(0, 166), new Vector2(180)).Color = Tone.Gold.Top;
         UiKit.Icon(window, "Picture", icon, new Vector2(0, 170), 104);
         UiKit.Text(window, title, TextStyle.PanelTitle, new Vector2(0, 90), new Vector2(380, 44));

@@ -43,20 +43,12 @@ internal static class LifeTemplates
 
     private static void BuildPopup(SceneObject root)
     {
-        UiKit.Screenful(root);
-        root.Add<AnimationEventCallback>();
-        root.Add(new Animator(PopIn, PopOut));
-        UiKit.Dimmer(root);
-
-        var window = UiKit.Node(root, PanelClips.Window, new Vector2(0, 20), new Vector2(440, 470));
-        UiKit.Panel(window, "Card", Vector2.Zero, new Vector2(440, 470));
+        var window = PopupFrame.Build(root, PopIn, PopOut, PopupFrame.CardSize);
         UiKit.Icon(window, "Heart", "heart", new Vector2(0, 205), 110);
         UiKit.Text(window, "@ui:LifeTitle", TextStyle.PanelTitle, new Vector2(0, 120), new Vector2(380, 44));
         UiKit.Text(window, "ui:LifeLeftBuyTime", TextStyle.PanelBody, new Vector2(0, 78), new Vector2(380, 30));
 
-        var video = UiKit.Button(window, "GetBonus", Tone.Blue, ButtonShape.Large, new Vector2(0, 10), new Vector2(340, 72));
-        UiKit.IconOn(video, "Video", "video", 44, new Vector2(-92, 0));
-        UiKit.Caption(video, "@ui:LifeVideo", TextStyle.On(Tone.Blue, 26), new Vector2(30, 0), 230);
+        PopupFrame.VideoButton(window, "GetBonus", "@ui:LifeVideo", 10);
 
         var gold = UiKit.Button(window, "GoldGet", Tone.Green, ButtonShape.Large, new Vector2(0, -82), new Vector2(340, 72));
         UiKit.Caption(gold, "@ui:LifeOne", TextStyle.On(Tone.Green, 26), new Vector2(-62, 0), 180);

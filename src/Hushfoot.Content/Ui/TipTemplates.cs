@@ -49,12 +49,7 @@ internal static class TipTemplates
 
     private static void BuildGiftCard(SceneObject root)
     {
-        UiKit.Screenful(root);
-        root.Add<AnimationEventCallback>();
-        root.Add(new Animator(PanelClips.PopIn("GetItemPopup"), PanelClips.PopOut("GetItemPopup")));
-        UiKit.Dimmer(root);
-        var window = UiKit.Node(root, PanelClips.Window, Vector2.Zero, new Vector2(420, 460));
-        UiKit.Panel(window, "Card", Vector2.Zero, new Vector2(420, 460));
+        var window = PopupFrame.Build(root, PanelClips.PopIn("GetItemPopup"), PanelClips.PopOut("GetItemPopup"), new Vector2(420, 460), 0);
         var ribbon = UiKit.Image(window, "Ribbon", ScreenSprites.Ribbon, new Vector2(0, 238), new Vector2(300, 60));
         UiKit.Text(ribbon.Owner, "@ui:NewItem", TextStyle.On(Tone.Gold, 28), new Vector2(0, 5), new Vector2(250, 40));
 

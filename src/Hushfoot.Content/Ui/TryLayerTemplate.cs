@@ -7,13 +7,7 @@ internal static class TryLayerTemplate
 
     private static void Build(SceneObject root)
     {
-        UiKit.Screenful(root);
-        root.Add<AnimationEventCallback>();
-        root.Add(new Animator(PanelClips.PopIn("Trylayer"), PanelClips.PopOut("Trylayer")));
-        UiKit.Dimmer(root);
-
-        var window = UiKit.Node(root, PanelClips.Window, new Vector2(0, 20), new Vector2(440, 500));
-        UiKit.Panel(window, "Card", Vector2.Zero, new Vector2(440, 500));
+        var window = PopupFrame.Build(root, PanelClips.PopIn("Trylayer"), PanelClips.PopOut("Trylayer"), new Vector2(440, 500));
         UiKit.Text(window, "@try:title", TextStyle.PanelTitle, new Vector2(0, 200), new Vector2(380, 44));
         var stage = UiKit.Image(window, "Stage", UiPaint.Disc, new Vector2(0, 60), new Vector2(210));
         stage.Color = Tone.Violet.Top.WithAlpha(0.18f);

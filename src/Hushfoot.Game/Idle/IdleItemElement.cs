@@ -4,7 +4,7 @@ namespace Hushfoot.Game;
 /// One skill's row in the upgrade strip: its level, what it does now and the price of the next level in chips. A row
 /// that cannot be afforded offers a free level for a video a second later; a skill at its table's last row offers none.
 /// </summary>
-public sealed class IdleItemElement : Component
+public sealed partial class IdleItemElement : Component
 {
     public const string MaxKey = "@idle:max";
     public const string LevelKey = "@idle:level";
@@ -43,39 +43,6 @@ public sealed class IdleItemElement : Component
     private float getFreeLeft;
 
     private static IdleManager Idle => IdleManager.Instance;
-
-    public static IdleManager.IdleSkillType GetSkillType(string skillItemKey) => skillItemKey switch
-    {
-        _ when skillItemKey.Contains("idleStage", StringComparison.Ordinal) => IdleManager.IdleSkillType.StageLevel,
-        _ when skillItemKey.Contains("idleCreateTime", StringComparison.Ordinal) => IdleManager.IdleSkillType.CreateTimeLevel,
-        _ when skillItemKey.Contains("idleOffline", StringComparison.Ordinal) => IdleManager.IdleSkillType.OfflineLevel,
-        _ => IdleManager.IdleSkillType.AutoCollectLevel,
-    };
-
-    public static int GetSkillNo(string skillItemKey) =>
-        skillItemKey.Contains("idleAutoCollect", StringComparison.Ordinal)
-        && int.TryParse(skillItemKey.Replace("idleAutoCollect", "", StringComparison.Ordinal), CultureInfo.InvariantCulture, out int no)
-            ? no
-            : 0;
-
-    /// <summary>
-    /// The price of level <paramref name="level"/>, or null past the table's last row. Each later collector costs half as
-    /// much again as the one before it.
-    /// </summary>
-    public static int? PriceOf(IdleManager.IdleSkillType skillType, int skillNo, int level)
-    {
-        string key = level.ToString(CultureInfo.InvariantCulture);
-        int? needCoin = skillType switch
-        {
-            IdleManager.IdleSkillType.StageLevel => IdleStageTemplate.Tem(key)?.needCoin,
-            IdleManager.IdleSkillType.OfflineLevel => IdleOfflineTemplate.Tem(key)?.needCoin,
-            IdleManager.IdleSkillType.CreateTimeLevel => IdleCreateTimeTemplate.Tem(key)?.needCoin,
-            _ => IdleAutoCollectTimeTemplate.Tem(key)?.needCoin,
-        };
-        if (needCoin is not { } price || skillType != IdleManager.IdleSkillType.AutoCollectLevel || skillNo <= 1)
-            return needCoin;
-        return (int)(price * MathF.Pow(1.5f, skillNo - 1));
-    }
 
     public void LoadItem(string skillItemKeyStr, IdleUpgradeLayer layer)
     {
@@ -257,8 +224,6 @@ public sealed class IdleItemElement : Component
 
     private static string Format(string? text, object value) => string.Format(CultureInfo.InvariantCulture, text ?? "", value);
 
-    private static string Time2(float seconds) => seconds.ToString("0.00", CultureInfo.InvariantCulture);
-
     private void FindParts()
     {
         elementBtn = Owner.Get<Button>();
@@ -279,29 +244,6 @@ public sealed class IdleItemElement : Component
         mChipIconImage = PithUtils.FindComponent<UiImage>(Owner, "chipIcon")!;
         mModelImage = PithUtils.FindComponent<UiImage>(Owner, "model");
     }
-
-    private int CurrentLevel() => skillType switch
-    {
-        IdleManager.IdleSkillType.StageLevel => Idle.skillStageLevel,
-        IdleManager.IdleSkillType.OfflineLevel => Idle.skillOfflineLevel,
-        IdleManager.IdleSkillType.CreateTimeLevel => Idle.skillCreateTimeLevel,
-        _ => Idle.GetAutoCollectorLevel(skillNo),
-    };
-
-    /// <summary>What the skill does at <paramref name="level"/>; a collector not yet bought shows what its first level will do.</summary>
-    private string CurrentValue(int level)
-    {
-        string key = level.ToString(CultureInfo.InvariantCulture);
-        return skillType switch
-        {
-            IdleManager.IdleSkillType.StageLevel => (IdleStageTemplate.Tem(key)?.value ?? 0).ToString(CultureInfo.InvariantCulture),
-            IdleManager.IdleSkillType.OfflineLevel => ((IdleOfflineTemplate.Tem(key)?.ratio ?? 0) * 100).ToString("0", CultureInfo.InvariantCulture),
-            IdleManager.IdleSkillType.CreateTimeLevel => Time2(IdleCreateTimeTemplate.Tem(key)?.time ?? 0),
-            _ => Time2(IdleAutoCollectTimeTemplate.Tem(Math.Max(1, level).ToString(CultureInfo.InvariantCulture))?.time ?? 0),
-        };
-    }
-
-    private string SkillName() => skillNo != 0 ? skillType.ToString() + skillNo.ToString(CultureInfo.InvariantCulture) : skillType.ToString();
 
     private void Celebrate()
     {

@@ -61,17 +61,9 @@ public sealed partial class IdleWishLayerPop : IdlePopUIBase
             "@idle:wishDes3", Game.GetLeftFreeWishChanceCount(), GameManager.ONE_DAY_FREEWISH_TIME);
     }
 
-    public void RefreshTime()
-    {
-        if (countdown.Write())
-            RefreshState();
-    }
+    public void RefreshTime() => countdown.RefreshTime();
 
-    public void RefreshStatusEvent()
-    {
-        RefreshState();
-        RefreshTime();
-    }
+    public void RefreshStatusEvent() => countdown.RefreshStatus();
 
     /// <summary>A free wish. Its button is off while none is ready, and while a wish awaits its result.</summary>
     public override void OnGetClick()
@@ -116,7 +108,7 @@ public sealed partial class IdleWishLayerPop : IdlePopUIBase
     {
         base.SuperOnAwake();
         mTimeText = PithUtils.FindComponent<Label>(Owner, CountdownName)!;
-        countdown = new FreeWishCountdown(mTimeText);
+        countdown = new FreeWishCountdown(mTimeText, RefreshState);
         mDiceBtn = Bind(DiceName, OnDiceClick)!;
         mInputField = PithUtils.FindComponent<TextField>(Owner, InputName)!;
         mResultCloseButton = Bind("ResultClose", OnResultCloseClick)!;
@@ -145,11 +137,7 @@ public sealed partial class IdleWishLayerPop : IdlePopUIBase
 
     protected override void SuperOnStart() => base.SuperOnStart();
 
-    protected override void OnUpdate()
-    {
-        if (countdown.Tick())
-            RefreshTime();
-    }
+    protected override void OnUpdate() => countdown.Update();
 
     protected override void OnDestroy()
     {

@@ -2,9 +2,10 @@ namespace Hushfoot.Game;
 
 /// <summary>
 /// The wait for the next free wish, as the wish tab and the wish layer both show it: their time label reads the minutes
-/// and seconds left while a free wish is due later today, and hides otherwise.
+/// and seconds left while a free wish is due later today, and hides otherwise. <paramref name="refreshState"/> is the
+/// owner's own state refresh, run again whenever the wait runs out.
 /// </summary>
-public sealed class FreeWishCountdown(Label timeText)
+public sealed class FreeWishCountdown(Label timeText, Action refreshState)
 {
     private readonly Countdown ticker = new(isUnscaled: false);
 
@@ -42,6 +43,24 @@ public sealed class FreeWishCountdown(Label timeText)
         return Remaining <= TimeSpan.Zero;
     }
 
-    /// <summary>Once a second of game time.</summary>
-    public bool Tick() => ticker.Tick();
+    /// <summary>Writes the time left, and refreshes the owner's state once it has run out.</summary>
+    public void RefreshTime()
+    {
+        if (Write())
+            refreshState();
+    }
+
+    /// <summary>The owner's state, then the time left: what a used free wish changes.</summary>
+    public void RefreshStatus()
+    {
+        refreshState();
+        RefreshTime();
+    }
+
+    /// <summary>Refreshes the time once a second of game time.</summary>
+    public void Update()
+    {
+        if (ticker.Tick())
+            RefreshTime();
+    }
 }

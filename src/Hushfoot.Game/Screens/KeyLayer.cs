@@ -9,8 +9,6 @@ public sealed class KeyLayer : Component
     private List<SceneObject> fullKeyGoList = [];
     private int currentKeyNum;
 
-    public int KeysShown => currentKeyNum;
-
     public void GetNewKey(Vector3 startPosition)
     {
         var game = GameManager.Instance;

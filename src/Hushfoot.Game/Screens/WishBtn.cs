@@ -28,17 +28,9 @@ public sealed class WishBtn : Component
         mNewGo.IsActive = countdown.IsReady;
     }
 
-    public void RefreshTime()
-    {
-        if (countdown.Write())
-            RefreshState();
-    }
+    public void RefreshTime() => countdown.RefreshTime();
 
-    public void RefreshStatusEvent()
-    {
-        RefreshState();
-        RefreshTime();
-    }
+    public void RefreshStatusEvent() => countdown.RefreshStatus();
 
     protected override void OnCreate()
     {
@@ -46,18 +38,14 @@ public sealed class WishBtn : Component
         wishBtn = Owner.Get<Button>();
         mNewGo = PithUtils.FindGameObject(Owner, NewName)!;
         mTimeText = PithUtils.FindComponent<Label>(Owner, TimeName)!;
-        countdown = new FreeWishCountdown(mTimeText);
+        countdown = new FreeWishCountdown(mTimeText, RefreshState);
         wishBtn.Clicked += OnWishClick;
         Game.Event_FreeWIshUse += RefreshStatusEvent;
     }
 
     protected override void OnStart() => RefreshStatusEvent();
 
-    protected override void OnUpdate()
-    {
-        if (countdown.Tick())
-            RefreshTime();
-    }
+    protected override void OnUpdate() => countdown.Update();
 
     protected override void OnDestroy() => Game?.Event_FreeWIshUse -= RefreshStatusEvent;
 }

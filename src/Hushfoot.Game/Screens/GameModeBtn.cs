@@ -26,7 +26,8 @@ public sealed class GameModeBtn : Component
     public TimeSpan timeSpan;
     public float intervalTime = 2;
 
-    private static readonly Vector3 TipOffset = new(0, 70, 0);
+    // High enough that the bubble clears the wish tab's countdown beside it.
+    private static readonly Vector3 TipOffset = new(0, 104, 0);
 
     private SceneObject hintGo = null!;
     private SceneObject canInGo = null!;

@@ -58,7 +58,7 @@ public sealed class IdleWishTextFly : EffectWidget
 
     public void SetText(string text) => flyText.Text = text;
 
-    /// <summary>A board left alone goes where its way ends, rather than resting half off the screen's edge.</summary>
+    /// <summary>A board left alone fades out where its way ends, rather than resting half off the screen's edge.</summary>
     private void FadeAway()
     {
         mBoardBtn.Interactable = false;

@@ -10,6 +10,7 @@ internal static class EffectTemplates
     private const float FinaleSeconds = 4;
     private const float ScoreSeconds = 0.8f;
     private const int ConfettiCount = 28;
+    private const float SmokeSeconds = 1.5f;
 
     private static readonly Clip ScoreRises = new Clip("score@Rise", ScoreSeconds)
         .MoveY("score", (0, 0.3f), (ScoreSeconds, 1.5f, Ease.OutCubic))
@@ -28,7 +29,8 @@ internal static class EffectTemplates
             .AddTemplate("Effect/PlayKillGuardParticle", GuardStruck)
             .AddTemplate("Effect/+1Effect", root => ChipTaken(root, one))
             .AddTemplate("Effect/+2Effect", root => ChipTaken(root, two))
-            .AddTemplate("Effect/clothParticle", Confetti);
+            .AddTemplate("Effect/clothParticle", Confetti)
+            .AddTemplate(ItemBoom.SmokePath, BlastSmoke);
     }
 
     private static void StarTaken(SceneObject root)
@@ -47,6 +49,28 @@ internal static class EffectTemplates
         front.Add(Pulse(SpriteShape.Ring, 3.4f, 0.3f, 0xFFE266));
         front.Add(Scatter(SpriteShape.Star, 10, 1.7f, 0.42f, 0.5f, 0xFFD23C, 0xFF8A3C, Color.White));
         root.DestroyAfter(Seconds);
+    }
+
+    /// <summary>The blast itself is over in a blink; its smoke hangs a moment longer, rises and thins out.</summary>
+    private static void BlastSmoke(SceneObject root)
+    {
+        root.Add(new ParticleSystem
+        {
+            Burst = 14,
+            Shape = SpriteShape.Puff,
+            Palette = [0xE8E0F4, 0xC8BCE0, 0xA898C4],
+            Cover = 0.8f,
+            Radius = (0.2f, 0.9f),
+            Speed = (0.8f, 1.8f),
+            Drag = 2.5f,
+            Drift = new Vector3(0, 0.7f, 0),
+            Lifetime = (0.9f, SmokeSeconds),
+            Size = (0.6f, 1.0f),
+            EndScale = 1.8f,
+            Spin = (-60, 60),
+            Fade = Gradient.FadeOut,
+        });
+        root.DestroyAfter(SmokeSeconds);
     }
 
     /// <summary>A fountain of stars, then confetti that drifts down over the dancing hero.</summary>

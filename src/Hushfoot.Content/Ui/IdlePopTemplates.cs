@@ -38,10 +38,12 @@ internal static class IdlePopTemplates
     {
         // Taller than the others, so that its three offers and the way out all fit inside.
         var window = Card(root, "gift", "@idle:treasureTitle", "@idle:treasureDes", TreasureHeight);
+        // The row centres whatever number of boxes is shown.
         var boxes = UiKit.Node(window, IdlePopUIBase.ContentName, new Vector2(0, 66), new Vector2(380, 70));
+        boxes.Add(new ListLayout { Axis = Axis.Horizontal, Spacing = UiKit.Px(6) });
         for (int i = 1; i <= IdleManager.MaxBoxCount; i++)
         {
-            var slot = UiKit.Node(boxes, IdleTreasurePop.SlotName + i, new Vector2(-141 + 94 * (i - 1), 0), new Vector2(88, 70));
+            var slot = UiKit.Node(boxes, IdleTreasurePop.SlotName + i, Vector2.Zero, new Vector2(88, 70));
             UiKit.Image(slot, "Cell", UiPaint.Face(Tone.Paper, ButtonShape.Cell), Vector2.Zero, new Vector2(84, 70));
             UiKit.Icon(slot, "Pig", "gift", new Vector2(0, 10), 38);
             UiKit.Icon(slot, "Chip", "chip", new Vector2(-24, -18), 20);

@@ -10,6 +10,7 @@ public sealed class IdleWishTextFly : EffectWidget
     public const int FlyTexts = 70;
 
     private const float FlySeconds = 10;
+    private const float FadeSeconds = 0.5f;
 
     // The texts not yet shown in this launch, so that none repeats before all have been seen.
     private static readonly PerRuntime<List<int>> Deck = new(() => []);
@@ -44,7 +45,8 @@ public sealed class IdleWishTextFly : EffectWidget
         Tween.Value(0, 1, FlySeconds, t => rect.AnchoredPosition = Vector2.Lerp(startPos, endPos, t))
             .WithEase(Ease.Linear)
             .WithId("IdleTextFly")
-            .OwnedBy(Owner);
+            .OwnedBy(Owner)
+            .OnComplete(FadeAway);
     }
 
     public void OnBoardClick()
@@ -55,6 +57,13 @@ public sealed class IdleWishTextFly : EffectWidget
     }
 
     public void SetText(string text) => flyText.Text = text;
+
+    /// <summary>A board left alone fades out where its way ends, rather than resting half off the screen's edge.</summary>
+    private void FadeAway()
+    {
+        mBoardBtn.Interactable = false;
+        Owner.Get<CanvasGroup>().TweenAlpha(0, FadeSeconds).OwnedBy(Owner).OnComplete(DirectDestroy);
+    }
 
     protected override void SuperOnAwake()
     {

@@ -7,8 +7,8 @@ public sealed class PopTipPanel : EffectWidget
     public const string ShowLeft = "PopTextUI@ShowL";
     public const string ShowRight = "PopTextUI@ShowR";
 
-    /// <summary>Above the button that the bubble speaks for.</summary>
-    private static readonly Vector3 Offset = new(0, 70, 0);
+    /// <summary>Above the button that the bubble speaks for, high enough to clear the countdown of the wish tab beside it.</summary>
+    private static readonly Vector3 Offset = new(0, 104, 0);
 
     private Label PopText = null!;
     private Animator animator = null!;

@@ -103,6 +103,22 @@ public sealed class DeathTests
         Assert.Equal(dies, arena.Hub.isDie);
     }
 
+    [Fact]
+    public void A_blast_leaves_smoke_that_outlives_the_bomb_and_then_clears()
+    {
+        using var arena = new Arena("!.../&.../@...");
+        var bomb = Scenes.FindAll<ItemBoom>()[0];
+        arena.WalkTo(0, 1.5f);
+        arena.WalkTo(0, 2);
+        arena.WalkTo(3, 2);
+        arena.Game.WaitUntil(() => bomb.IsDestroyed, 2.4);
+
+        var smoke = Scenes.Get("boomSmoke");
+        Assert.Equal(bomb.Owner.Position, smoke.Position);
+        arena.Game.Wait(1.6);
+        Assert.True(smoke.IsDestroyed);
+    }
+
     /// <summary>Heroes wait all over a room with a pillar while a guard paces it; none is caught outside the cone or spared well inside.</summary>
     [Theory]
     [InlineData(1, 1.5f)]

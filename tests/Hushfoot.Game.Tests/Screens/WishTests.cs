@@ -197,4 +197,41 @@ public sealed class WishTests
         Assert.Equal(1, Coins - before);
         Assert.Empty(Scenes.FindAll<IdleWishTextFly>());
     }
+
+    [Fact]
+    public void ABoardLeftAloneFadesAtTheEndOfItsWayAndGivesNothing()
+    {
+        using var game = Launch(totalWishes: 1);
+        OpenLayer(game);
+        game.Tap(WishView + "VideoGet");
+        game.Wait(4.5);
+        game.Tap(ResultView + "ResultGet");
+        game.Wait(0.6);
+        game.Tap(WishView + "Close");
+        game.Wait(2);
+        Assert.Single(Scenes.FindAll<IdleWishTextFly>());
+
+        int before = Coins;
+        game.Wait(10);
+        Assert.Empty(Scenes.FindAll<IdleWishTextFly>());
+        Assert.Equal(before, Coins);
+    }
+    /// <summary>A mission's banner over the level must not show through the wish view.</summary>
+    [Fact]
+    public void TheMissionBannerFadesUnderTheWishViewAndReturnsWithTheLevel()
+    {
+        using var game = Launch();
+        game.WaitForLevel();
+        LevelMissionManager.Instance.LoadMission("FinishTime,>=,2");
+        var banner = Scenes.Get("Canvas/LevelMission").Get<CanvasGroup>();
+        game.Wait(0.5);
+        Assert.Equal(1, banner.Alpha, 2);
+
+        game.Tap(Tab);
+        game.Wait(0.5);
+        Assert.Equal(0, banner.Alpha, 2);
+        game.Tap(WishView + "Close");
+        game.Wait(0.5);
+        Assert.Equal(1, banner.Alpha, 2);
+    }
 }

@@ -5,6 +5,7 @@ public sealed class ItemBoom : ItemBase, IOverlapListener
 {
     public const float FuseSeconds = 2;
     public const float BlastSeconds = 0.4f;
+    public const string SmokePath = "Effect/boomSmoke";
 
     /// <summary>The fuse is lit.</summary>
     public bool isTrigger { get; private set; }
@@ -25,6 +26,9 @@ public sealed class ItemBoom : ItemBase, IOverlapListener
         Owner.GetDescendant("BoomCollider").IsActive = true;
         Owner.Get<ParticleSystem>("BoomParticle").Play();
         Owner.GetDescendant("Bomb").IsActive = false;
+
+        // The smoke outlives the bomb, which goes with its blast.
+        PithUtils.InstantiatePrefab(SmokePath, Owner.Parent).Position = Owner.Position;
         isBoom = true;
         CallAfter(BlastSeconds, DestoryBoom);
     }

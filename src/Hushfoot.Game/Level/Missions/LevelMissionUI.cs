@@ -88,6 +88,8 @@ public sealed class LevelMissionUI : Component
         handelPanel?.OnMoveStart += OnHandleClick;
         GameManager.Instance.OnClothShowEvent += ShowClothEvent;
         GameManager.Instance.OnClothHideEvent += HideClothEvent;
+        GameManager.Instance.OnWishShowEvent += ShowClothEvent;
+        GameManager.Instance.OnWishHideEvent += HideClothEvent;
     }
 
     protected override void OnStart() => InitMission();
@@ -104,5 +106,7 @@ public sealed class LevelMissionUI : Component
         handelPanel?.OnMoveStart -= OnHandleClick;
         GameManager.Instance?.OnClothShowEvent -= ShowClothEvent;
         GameManager.Instance?.OnClothHideEvent -= HideClothEvent;
+        GameManager.Instance?.OnWishShowEvent -= ShowClothEvent;
+        GameManager.Instance?.OnWishHideEvent -= HideClothEvent;
     }
 }

@@ -95,6 +95,8 @@ public sealed class EnergyUI : Component
         Lives.OnEnergyAdd += AddChange;
         GameManager.Instance.OnClothShowEvent += ShowClothEvent;
         GameManager.Instance.OnClothHideEvent += HideClothEvent;
+        GameManager.Instance.OnWishShowEvent += ShowClothEvent;
+        GameManager.Instance.OnWishHideEvent += HideClothEvent;
         Refresh();
     }
 
@@ -116,6 +118,8 @@ public sealed class EnergyUI : Component
         EnergyMangager.Instance?.OnEnergyAdd -= AddChange;
         GameManager.Instance?.OnClothShowEvent -= ShowClothEvent;
         GameManager.Instance?.OnClothHideEvent -= HideClothEvent;
+        GameManager.Instance?.OnWishShowEvent -= ShowClothEvent;
+        GameManager.Instance?.OnWishHideEvent -= HideClothEvent;
     }
 
     private static double Remaining() => EnergyMangager.ONE_ENERGY_TIME - DateUtils.TimePassed(Lives.EnergyStartTime);

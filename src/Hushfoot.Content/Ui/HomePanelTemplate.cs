@@ -33,8 +33,11 @@ internal static class HomePanelTemplate
         CoinGiftTemplates.AddWidget(root, CoinGiftTemplates.HomeAt);
     }
 
-    /// <summary>The way to the idle island, under a lock until it opens.</summary>
-    private static void AddIdleButton(SceneObject root)
+    /// <summary>
+    /// The way to the idle island, under a lock until it opens. Every start screen has it, so that the island is in reach
+    /// after a visit and the lock springs open on the screen right after the level that opens it.
+    /// </summary>
+    public static void AddIdleButton(SceneObject root)
     {
         var button = UiKit.Button(root, "IdleBtn", Tone.Blue, ButtonShape.Small, new Vector2(-64, -124), new Vector2(88, 88), UiKit.TopRight);
         UiKit.IconOn(button, "Icon", "idle", 56);

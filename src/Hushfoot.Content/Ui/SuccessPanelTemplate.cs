@@ -19,6 +19,7 @@ internal static class SuccessPanelTemplate
         UiKit.Text(later, "@ui:StageClear", TextStyle.Hint, new Vector2(0, 44), new Vector2(400, 40));
 
         HomePanelTemplate.AddDragHint(root);
+        HomePanelTemplate.AddIdleButton(root);
 
         // Beside the hint, as small as it can be and still say what the touch will cost.
         var life = UiKit.Node(root, "life", new Vector2(150, HomePanelTemplate.HintY + 12), new Vector2(76, 32), UiKit.Bottom);

@@ -1,7 +1,7 @@
 namespace Hushfoot.Game;
 
 /// <summary>
-/// The home screen's way to the idle island, the only way in. Its lock stays until big level 3 is behind the player, then
+/// The start screens' way to the idle island, the only way in. Its lock stays until big level 3 is behind the player, then
 /// springs open once; a bubble points the island out until the first visit, and a badge says that something waits there.
 /// </summary>
 public sealed class IdleSceneBtn : Component

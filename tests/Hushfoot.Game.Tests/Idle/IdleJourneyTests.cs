@@ -42,6 +42,28 @@ public sealed class IdleJourneyTests
     }
 
     [Fact]
+    public void TheLockSpringsOpenOnTheStartScreenRightAfterBigLevelThree()
+    {
+        using var game = new Driver(new DriverOptions { Preferences = { [Saves.GiftTaken] = 1, ["CurrentShowBigLevel"] = 3, ["CurrentBigLevel"] = 3 } });
+        for (int subLevel = 1; subLevel <= LevelManager.SubLevelCount; subLevel++)
+        {
+            game.WaitForLevel();
+            game.Play();
+        }
+
+        // The level's reward, its gift and the wardrobe showing the gift off stand between the win and the next start screen.
+        Assert.Equal(0, Preferences.GetInt(IdleManager.SceneUnlockKey));
+        for (int tries = 0; tries < 60 && !game.CanTap("IdleBtn"); tries++)
+        {
+            _ = game.TryTap(GiftCard.CloseButton) || game.TryTap("GetCoin/No") || game.TryTap("StorePanel/Close");
+            game.Wait(0.5);
+        }
+
+        Assert.Equal(("4_1", 1), (LevelManager.Instance.GetCurrentShowLevel(), Preferences.GetInt(IdleManager.SceneUnlockKey)));
+        IdleVisit.Enter(game);
+    }
+
+    [Fact]
     public void WalkingOverChipsPaysThemAndTheGroundFillsAgain()
     {
         using var game = new Driver(Unlocked());
@@ -60,6 +82,10 @@ public sealed class IdleJourneyTests
         Assert.Equal(StartGameBtn.LevelSceneName, Scenes.ActiveName);
         Assert.False(IdleManager.Instance.IsInIdleScene);
         Assert.Equal(earned, IdleManager.Instance.GetTotalMoney());
+
+        // The level's start screen after the visit leads back again.
+        IdleVisit.Enter(game, waitForLevel: false);
+        Assert.True(IdleManager.Instance.IsInIdleScene);
     }
 
     [Fact]

@@ -19,7 +19,7 @@ internal static class IdleVisit
         return options;
     }
 
-    /// <summary>Taps the island's button on the home screen, as a player would, and waits until the island has settled.</summary>
+    /// <summary>Taps the island's button on the start screen, as a player would, and waits until the island has settled.</summary>
     public static void Enter(Driver game, bool waitForLevel = true)
     {
         if (waitForLevel)

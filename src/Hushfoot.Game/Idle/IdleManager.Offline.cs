@@ -72,7 +72,7 @@ public sealed partial class IdleManager
 
         double total = ReadDouble(MoneyOfflineKey) + GetOfflineMoney();
         int seconds = Preferences.GetInt(OfflineTimeKey) + (int)AwaySeconds();
-        Preferences.SetString(MoneyOfflineKey, WriteDouble(total));
+        StoreDouble(MoneyOfflineKey, total);
         Preferences.SetInt(OfflineTimeKey, seconds);
         if (seconds >= OfflinePopSeconds)
             HaveOfflineMoney = true;

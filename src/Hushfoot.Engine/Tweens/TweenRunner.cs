@@ -23,7 +23,11 @@ public sealed class TweenRunner(FrameTime time, Logger log)
     /// <summary>Kills every tween that the object owns.</summary>
     public void KillAllOf(SceneObject owner) => tweens.FindAll(tween => tween.Owner == owner).ForEach(static tween => tween.Kill());
 
-    internal void Add(Tween tween) => tweens.Add(tween);
+    internal void Add(Tween tween)
+    {
+        tweens.Add(tween);
+        tween.IsListed = true;
+    }
 
     internal void Run()
     {
@@ -45,7 +49,13 @@ public sealed class TweenRunner(FrameTime time, Logger log)
             }
         }
 
-        tweens.RemoveAll(static tween => tween.IsNested || !tween.IsActive);
+        tweens.RemoveAll(static tween => Drops(tween));
+    }
+
+    private static bool Drops(Tween tween)
+    {
+        tween.IsListed = tween.IsActive && !tween.IsNested;
+        return !tween.IsListed;
     }
 
     private static bool Matches(Tween tween, object id) => tween.IsActive && !tween.IsNested && id.Equals(tween.Id);

@@ -111,4 +111,30 @@ public sealed class TweenTests : IDisposable
         game.Step(5);
         Assert.Equal((5, 5), (rebuilt, looped));
     }
+
+    [Fact]
+    public void AReplayStartsFromWhereThePropertyStandsWhetherTheTweenRanOutWasKilledOrStillPlays()
+    {
+        var slide = box.TweenLocalX(4, 1).WithEase(Ease.Linear).WithId("slide").OnComplete(() => calls.Add("done"));
+        game.Wait(1.5f);
+        box.LocalPosition = new(2, 0, 0);
+        slide.Replay();
+        game.Wait(0.5f);
+        Assert.Equal(3, box.LocalPosition.X, 0.001f);
+
+        // Replayed while it plays, it is still advanced once a frame.
+        slide.Replay();
+        game.Wait(0.5f);
+        Assert.Equal(3.5f, box.LocalPosition.X, 0.001f);
+        Tweens.Kill("slide");
+        game.Wait(1);
+        slide.Replay();
+        game.Wait(1);
+        Assert.Equal((4, 2), (box.LocalPosition.X, calls.Count));
+
+        box.Destroy();
+        game.Step();
+        slide.Replay();
+        Assert.False(slide.IsActive);
+    }
 }

@@ -58,19 +58,25 @@ internal static class Blocks
     /// A box around the origin with a chamfered top and upright edges, and no underside: nothing in a level is ever seen from
     /// below, and a level has thousands of these.
     /// </summary>
-    private static Shape Block(float x, float y, float z, float bevel) => Sheet(8, 2, (i, j) =>
+    /// <param name="hasTop">Leave the flat top out where something wider covers it.</param>
+    private static Shape Block(float x, float y, float z, float bevel, bool hasTop = true)
     {
-        int corner = i / 2 % 4;
-        float around = (corner + i % 2) * 90;
-        var core = V(x / 2 - bevel, y / 2 - bevel, z / 2 - bevel) * V(corner < 2 ? 1 : -1, 1, corner is 0 or 3 ? 1 : -1);
-        var side = Heading(around);
-        return j switch
+        var sides = Sheet(8, 2, (i, j) =>
         {
-            0 => (core with { Y = -y / 2 } + side * bevel, side),
-            1 => (core + side * bevel, side),
-            _ => (core + V(0, bevel, 0), Vector3.UnitY),
-        };
-    }).Add(Sheet(1, 1, (i, j) => (V((x / 2 - bevel) * (i * 2 - 1), y / 2, (z / 2 - bevel) * (j * 2 - 1)), Vector3.UnitY)));
+            int corner = i / 2 % 4;
+            float around = (corner + i % 2) * 90;
+            var core = V(x / 2 - bevel, y / 2 - bevel, z / 2 - bevel) * V(corner < 2 ? 1 : -1, 1, corner is 0 or 3 ? 1 : -1);
+            var side = Heading(around);
+            return j switch
+            {
+                0 => (core with { Y = -y / 2 } + side * bevel, side),
+                1 => (core + side * bevel, side),
+                _ => (core + V(0, bevel, 0), Vector3.UnitY),
+            };
+        });
+        var top = Sheet(1, 1, (i, j) => (V((x / 2 - bevel) * (i * 2 - 1), y / 2, (z / 2 - bevel) * (j * 2 - 1)), Vector3.UnitY));
+        return hasTop ? sides.Add(top) : sides;
+    }
 
     /// <summary>A slab with a softened edge, a little darker and cooler at its foot.</summary>
     private static Mesh Tile(Color tone) => new(() => new Shape()
@@ -95,8 +101,9 @@ internal static class Blocks
     {
         Vector3 wall = theme.Wall.Rgb, skirt = theme.Skirt.Rgb, side = Mix(wall, skirt, .58f);
         var shape = new Shape().Add(Block(.99f, .42f, .96f, .06f), skirt * .92f, Mix(wall, skirt, .76f), At(0, .13f, 0));
+        // The bricks' tops lie inside the cap, which has no underside: no eye or light from above reaches them.
         foreach (float x in (float[])[-.245f, .245f])
-            shape.Add(Block(.5f, .36f, .96f, .06f), Mix(wall, skirt, .72f), side, At(x, .5f, 0));
+            shape.Add(Block(.5f, .36f, .96f, .06f, hasTop: false), Mix(wall, skirt, .72f), side, At(x, .5f, 0));
         return shape.Add(Block(1.02f, .26f, 1.02f, .11f), Mix(wall, skirt, .1f), wall, At(0, WallHeight - .13f, 0));
     }
 

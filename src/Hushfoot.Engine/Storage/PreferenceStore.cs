@@ -78,7 +78,11 @@ public sealed class PreferenceStore
         if (!hasChanges)
             return false;
         hasChanges = false;
-        writer.Offer([.. values]);
+
+        // The island saves every few seconds, so the snapshot that went to the disk last is filled again.
+        var snapshot = writer.Blank(values.Count);
+        ((ICollection<KeyValuePair<string, object>>)values).CopyTo(snapshot, 0);
+        writer.Offer(snapshot);
         return true;
     }
 

@@ -5,6 +5,7 @@ internal sealed class PreferenceWriter(PreferenceFile file) : IThreadPoolWorkIte
 {
     private readonly Lock diskLock = new();
     private KeyValuePair<string, object>[]? unwritten;
+    private KeyValuePair<string, object>[]? spare;
     private volatile string? failure;
     private bool isQueued;
     private bool isClosed;
@@ -13,6 +14,10 @@ internal sealed class PreferenceWriter(PreferenceFile file) : IThreadPoolWorkIte
     public string? Failure => failure;
 
     public void Offer(KeyValuePair<string, object>[] snapshot) => Volatile.Write(ref unwritten, snapshot);
+
+    /// <summary>A snapshot of this length that is on the disk and may be filled again, or a new one.</summary>
+    public KeyValuePair<string, object>[] Blank(int length) =>
+        Interlocked.Exchange(ref spare, null) is { } written && written.Length == length ? written : new KeyValuePair<string, object>[length];
 
     public void WriteInBackground()
     {
@@ -41,6 +46,7 @@ internal sealed class PreferenceWriter(PreferenceFile file) : IThreadPoolWorkIte
         {
             file.Write(snapshot);
             failure = null;
+            Volatile.Write(ref spare, snapshot);
         }
         catch (IOException exception)
         {

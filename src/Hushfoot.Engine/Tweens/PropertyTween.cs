@@ -10,6 +10,8 @@ internal sealed class PropertyTween<T>(SceneObject? owner, float duration, Func<
 
     private protected override void Apply(float progress) => show(start ??= read(), progress);
 
+    private protected override void Forget() => start = null;
+
     private protected override void Reset(bool undo)
     {
         if (undo && start is { } value)

@@ -33,6 +33,9 @@ public abstract class Tween
 
     internal bool IsUnscaled { get; private set; }
 
+    /// <summary>The runner holds it, and will drop it once it is no longer active.</summary>
+    internal bool IsListed { get; set; }
+
     /// <summary>A sequence drives this tween, not the runner.</summary>
     internal bool IsNested { get; set; }
 
@@ -109,6 +112,23 @@ public abstract class Tween
         IsPaused = false;
     }
 
+    /// <summary>
+    /// Plays the tween again from the beginning, whether it is playing, finished or killed, starting from wherever its
+    /// property stands now: for something that eases often, so that it keeps one tween instead of making one each time. A
+    /// tween whose owner is gone stays over.
+    /// </summary>
+    public Tween Replay()
+    {
+        if (Owner is { IsDestroyed: true } || IsNested)
+            return this;
+        (IsKilled, IsPaused) = (false, false);
+        Rewind(undo: false);
+        Forget();
+        if (!IsListed)
+            Runtime.Current.Tweens.Add(this);
+        return this;
+    }
+
     internal void Advance(float seconds) => Seek(elapsed + seconds);
 
     internal void Seek(double time)
@@ -142,6 +162,11 @@ public abstract class Tween
     {
         (elapsed, loopsDone, IsFinished) = (0, 0, false);
         Reset(undo);
+    }
+
+    /// <summary>Lets go of what the tween read when it first played, so that a replay reads it afresh.</summary>
+    private protected virtual void Forget()
+    {
     }
 
     /// <summary>Shows an eased progress of the current loop.</summary>

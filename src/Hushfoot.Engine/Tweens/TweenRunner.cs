@@ -20,7 +20,11 @@ public sealed class TweenRunner(FrameTime time, Logger log)
 
     public void Restart(object id) => ForEach(id, static tween => tween.Restart());
 
-    internal void Add(Tween tween) => tweens.Add(tween);
+    internal void Add(Tween tween)
+    {
+        tweens.Add(tween);
+        tween.IsListed = true;
+    }
 
     internal void Run()
     {
@@ -42,7 +46,13 @@ public sealed class TweenRunner(FrameTime time, Logger log)
             }
         }
 
-        tweens.RemoveAll(static tween => tween.IsNested || !tween.IsActive);
+        tweens.RemoveAll(static tween => Drops(tween));
+    }
+
+    private static bool Drops(Tween tween)
+    {
+        tween.IsListed = tween.IsActive && !tween.IsNested;
+        return !tween.IsListed;
     }
 
     private static bool Matches(Tween tween, object id) => tween.IsActive && !tween.IsNested && id.Equals(tween.Id);

@@ -73,7 +73,7 @@ public sealed partial class IdleManager
         double total = ReadDouble(MoneyOfflineKey) + GetOfflineMoney();
         // Held within a whole number: a save from long ago, or a damaged one, would otherwise wrap it below zero.
         int seconds = (int)Math.Clamp(Preferences.GetInt(OfflineTimeKey) + AwaySeconds(), 0, int.MaxValue);
-        Preferences.SetString(MoneyOfflineKey, WriteDouble(total));
+        StoreDouble(MoneyOfflineKey, total);
         Preferences.SetInt(OfflineTimeKey, seconds);
         if (seconds >= OfflinePopSeconds)
             HaveOfflineMoney = true;

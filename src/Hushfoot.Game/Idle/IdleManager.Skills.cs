@@ -34,7 +34,7 @@ public sealed partial class IdleManager
                 break;
             case IdleSkillType.AutoCollectLevel when skillNo is >= 1 and <= CollectorCount
                 && skillAutoCollectLevelList[skillNo - 1] < LastLevel<IdleAutoCollectTimeTemplate>():
-                Preferences.SetInt(AutoCollectLevelKey + skillNo, ++skillAutoCollectLevelList[skillNo - 1]);
+                Preferences.SetInt(AutoCollectLevelKeys[skillNo - 1], ++skillAutoCollectLevelList[skillNo - 1]);
                 IdleCollectUpgradeEvent?.Invoke(skillNo);
                 break;
             default:

@@ -101,12 +101,15 @@ public sealed partial class IdleManager : Singleton<IdleManager>
 
     protected override void OnApplicationQuit() => Keep();
 
-    /// <summary>Saves; a wall clock that ran far ahead of the frames meant a machine asleep, and that time is booked as away.</summary>
+    /// <summary>
+    /// Saves with the frame, or with the pause or the quit that follows; a wall clock that ran far ahead of the frames meant a
+    /// machine asleep, and that time is booked as away.
+    /// </summary>
     private void Keep()
     {
         if (AwaySeconds() > sinceSave + SleepSeconds)
             BookTimeAway();
         else
-            SaveAllProperty();
+            StoreAllProperty();
     }
 }

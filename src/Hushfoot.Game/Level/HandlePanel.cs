@@ -41,6 +41,11 @@ public sealed class HandlePanel : EffectWidget
     private bool isDraging;
     private StoreFade storeFade = null!;
 
+    // Every touch eases the stick in and out: its four tweens are kept and replayed rather than made anew each time.
+    private Tween? baseFade, knobFade, baseSlide, knobSlide;
+    private float baseAlphaFrom, knobAlphaFrom, alphaTo;
+    private Vector3 baseFrom, baseTo, knobFrom, knobTo;
+
     /// <summary>Whether the base follows a finger that goes beyond the radius; otherwise the knob stays on the rim.</summary>
     public static bool haveMaxDistance
     {
@@ -165,18 +170,25 @@ public sealed class HandlePanel : EffectWidget
     private void ReturnToRest(string knobTween)
     {
         FadeTo(RestingAlpha);
-        SlideHome(Rect_BG_Rocker).WithId(BaseMove);
-        SlideHome(Rect_Circle).WithId(knobTween);
+        (baseFrom, baseTo) = HomeOf(Rect_BG_Rocker);
+        (knobFrom, knobTo) = HomeOf(Rect_Circle);
+        var (basePart, knobPart) = (Rect_BG_Rocker.Owner, Rect_Circle.Owner);
+        baseSlide = (baseSlide?.Replay() ?? Eased(basePart, t => basePart.LocalPosition = Vector3.Lerp(baseFrom, baseTo, t))).WithId(BaseMove);
+        knobSlide = (knobSlide?.Replay() ?? Eased(knobPart, t => knobPart.LocalPosition = Vector3.Lerp(knobFrom, knobTo, t))).WithId(knobTween);
     }
 
-    private Tween SlideHome(UiRect part) =>
-        part.Owner.TweenLocalPosition(part.Owner.LocalPosition + new Vector3(savePos - part.AnchoredPosition, 0), EaseSeconds);
+    private (Vector3 From, Vector3 To) HomeOf(UiRect part) =>
+        (part.Owner.LocalPosition, part.Owner.LocalPosition + new Vector3(savePos - part.AnchoredPosition, 0));
 
     private void FadeTo(float alpha)
     {
-        bgImage.TweenAlpha(alpha, EaseSeconds).WithId(BaseFade);
-        circleImage.TweenAlpha(alpha, EaseSeconds).WithId(KnobFade);
+        (baseAlphaFrom, knobAlphaFrom, alphaTo) = (bgImage.Alpha, circleImage.Alpha, alpha);
+        baseFade = (baseFade?.Replay() ?? Eased(bgImage.Owner, t => bgImage.Alpha = float.Lerp(baseAlphaFrom, alphaTo, t))).WithId(BaseFade);
+        knobFade = (knobFade?.Replay() ?? Eased(circleImage.Owner, t => circleImage.Alpha = float.Lerp(knobAlphaFrom, alphaTo, t))).WithId(KnobFade);
     }
+
+    /// <summary>Shows the eased progress, from the start that the fields hold to their end.</summary>
+    private static Tween Eased(SceneObject part, Action<float> show) => Tween.Value(0, 1, EaseSeconds, show).OwnedBy(part);
 
     private void SetAlpha(float alpha)
     {

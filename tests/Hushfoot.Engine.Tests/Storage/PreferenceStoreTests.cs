@@ -44,6 +44,14 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.True(SpinWait.SpinUntil(() => disk.Exists(Save), Patience));
         Assert.Equal(2, FlatJson.Parse(disk.Read(Save)!)!.Count);
         Assert.NotEqual(Environment.CurrentManagedThreadId, watched.LastWritingThread);
+
+        // The snapshot on the disk is filled again for the next frame's writes.
+        for (int coin = 6; coin <= 8; coin++)
+        {
+            Preferences.SetInt("Coin", coin);
+            game.Step();
+            Assert.True(SpinWait.SpinUntil(() => disk.Read(Save) is { } bytes && FlatJson.Parse(bytes)?.GetValueOrDefault("Coin") is int saved && saved == coin, Patience));
+        }
     }
 
     [Theory]

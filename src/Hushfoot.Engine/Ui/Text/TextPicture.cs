@@ -1,3 +1,4 @@
+using System.Buffers;
 using SkiaSharp;
 
 namespace Hushfoot.Engine;
@@ -23,68 +24,72 @@ internal sealed record TextPicture(TextBlock Block, TextAlign Align, Color Fill,
 
     public void Paint(SKCanvas canvas, Vector2 size)
     {
-        // Shaped once for all passes, and with a font for each run of one face: a changing text, such as a countdown,
+        // Shaped once for all passes, a run of one face in one line at a time: a changing text, such as a countdown,
         // otherwise allocated kilobytes every time that it changed.
-        var shapes = new SKTextBlob?[Block.Glyphs.Length];
+        var runs = new List<(SKTextBlob Shape, float Y)>(Block.Lines.Count);
         try
         {
-            Shape(shapes);
+            Shape(runs, size);
             float em = Block.FontSize;
             if (Outline.A > 0)
             {
-                Pass(canvas, size, shapes, Paints.Stroke(Outline, em * OutlineWidth), em * OutlineDrop);
-                Pass(canvas, size, shapes, Paints.Stroke(Outline, em * OutlineWidth), 0);
+                Pass(canvas, runs, Paints.Stroke(Outline, em * OutlineWidth), em * OutlineDrop);
+                Pass(canvas, runs, Paints.Stroke(Outline, em * OutlineWidth), 0);
             }
 
-            Pass(canvas, size, shapes, Paints.Stroke(Fill, em * Softening), 0);
-            Pass(canvas, size, shapes, Paints.Fill(Fill), 0);
+            Pass(canvas, runs, Paints.Stroke(Fill, em * Softening), 0);
+            Pass(canvas, runs, Paints.Fill(Fill), 0);
         }
         finally
         {
-            foreach (var shape in shapes)
-                shape?.Dispose();
+            foreach (var run in runs)
+                run.Shape.Dispose();
         }
     }
 
-    private void Shape(SKTextBlob?[] shapes)
-    {
-        SKFont? font = null;
-        SKTypeface? face = null;
-        try
-        {
-            for (int i = 0; i < shapes.Length; i++)
-            {
-                var glyph = Block.Glyphs[i];
-                if (glyph.Face != face)
-                {
-                    font?.Dispose();
-                    (font, face) = (Fonts.Sized(glyph.Face, Block.FontSize), glyph.Face);
-                }
-
-                shapes[i] = SKTextBlob.Create(glyph.Text, font!);
-            }
-        }
-        finally
-        {
-            font?.Dispose();
-        }
-    }
-
-    private void Pass(SKCanvas canvas, Vector2 size, SKTextBlob?[] shapes, SKPaint paint, float drop)
+    private static void Pass(SKCanvas canvas, List<(SKTextBlob Shape, float Y)> runs, SKPaint paint, float drop)
     {
         using var used = paint;
-        float em = Block.FontSize, y = em * Baseline + drop;
-        foreach (var line in Block.Lines)
-        {
-            float x = (size.X - line.Width) * (int)Align / 2;
-            for (int i = line.Start; i < line.End; i++)
-            {
-                if (shapes[i] is { } shape)
-                    canvas.DrawText(shape, x, y, paint);
-                x += Block.Glyphs[i].Advance * em;
-            }
+        foreach (var (shape, y) in runs)
+            canvas.DrawText(shape, 0, y + drop, paint);
+    }
 
-            y += em * TextBlock.LineHeight;
+    /// <summary>Each glyph goes where its advances put it, as far across as the line's alignment says.</summary>
+    private void Shape(List<(SKTextBlob Shape, float Y)> runs, Vector2 size)
+    {
+        var glyphs = Block.Glyphs;
+        var text = ArrayPool<char>.Shared.Rent(Block.Request.Text.Length + 1);
+        var places = ArrayPool<SKPoint>.Shared.Rent(glyphs.Length + 1);
+        try
+        {
+            float em = Block.FontSize, y = em * Baseline;
+            foreach (var line in Block.Lines)
+            {
+                float x = (size.X - line.Width) * (int)Align / 2;
+                for (int start = line.Start, end; start < line.End; start = end)
+                {
+                    var face = glyphs[start].Face;
+                    int length = 0;
+                    for (end = start; end < line.End && glyphs[end].Face == face; end++)
+                    {
+                        glyphs[end].Text.CopyTo(text.AsSpan(length));
+                        length += glyphs[end].Text.Length;
+                        places[end - start] = new SKPoint(x, 0);
+                        x += glyphs[end].Advance * em;
+                    }
+
+                    using var font = Fonts.Sized(face, em);
+                    if (SKTextBlob.CreatePositioned(text.AsSpan(0, length), font, places.AsSpan(0, end - start)) is { } shape)
+                        runs.Add((shape, y));
+                }
+
+                y += em * TextBlock.LineHeight;
+            }
+        }
+        finally
+        {
+            ArrayPool<char>.Shared.Return(text);
+            ArrayPool<SKPoint>.Shared.Return(places);
         }
     }
 }

@@ -115,22 +115,22 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void AReplayStartsFromWhereThePropertyStandsWhetherTheTweenRanOutWasKilledOrStillPlays()
     {
-        var slide = box.TweenLocalX(4, 1).WithEase(Ease.Linear).WithId("slide").OnComplete(() => calls.Add("done"));
+        var slide = box.TweenLocalY(4, 1).WithEase(Ease.Linear).WithId("slide").OnComplete(() => calls.Add("done"));
         game.Wait(1.5f);
-        box.LocalPosition = new(2, 0, 0);
+        box.LocalPosition = new(0, 2, 0);
         slide.Replay();
         game.Wait(0.5f);
-        Assert.Equal(3, box.LocalPosition.X, 0.001f);
+        Assert.Equal(3, box.LocalPosition.Y, 0.001f);
 
         // Replayed while it plays, it is still advanced once a frame.
         slide.Replay();
         game.Wait(0.5f);
-        Assert.Equal(3.5f, box.LocalPosition.X, 0.001f);
+        Assert.Equal(3.5f, box.LocalPosition.Y, 0.001f);
         Tweens.Kill("slide");
         game.Wait(1);
         slide.Replay();
         game.Wait(1);
-        Assert.Equal((4, 2), (box.LocalPosition.X, calls.Count));
+        Assert.Equal((4, 2), (box.LocalPosition.Y, calls.Count));
 
         box.Destroy();
         game.Step();

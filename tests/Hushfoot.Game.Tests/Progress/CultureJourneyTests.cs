@@ -28,17 +28,19 @@ public sealed partial class CultureJourneyTests
                 game.TapWhenReady("GetCoin/No");
                 game.WaitUntil(() => Scenes.FindAll<StorePanel>().Count == 1);
 
-                // Midnight has passed during the level, and the gifts' panel shows.
+                // Midnight has passed during the level, and the gifts' panel shows; the new day's gift waits for the launch
+                // that counts the day.
                 game.TapWhenReady("DailyBonus/Window/close");
                 game.Wait(1);
                 game.Tap("Play");
                 game.WaitForLevel();
                 Assert.True(Clock.Now.Date > BeforeMidnight.Date);
-                Assert.Equal(1, Preferences.GetInt("dayBouns2027-01-04"));
+                Assert.Equal((1, 0), (Preferences.GetInt("dayBouns2027-01-04"), Preferences.GetInt("dayBouns2027-01-05")));
 
                 game.Restart();
+                game.TapWhenReady("get");
                 game.WaitForLevel();
-                Assert.Equal(2, Preferences.GetInt("TotalPlayDay"));
+                Assert.Equal((2, 1), (Preferences.GetInt("TotalPlayDay"), Preferences.GetInt("dayBouns2027-01-05")));
 
                 // A clock set back a year, as after a flat battery, takes nothing that was earned, and a level still waits.
                 int coins = GameManager.Instance.GetCoin();

@@ -67,7 +67,7 @@ public sealed class LoginGiftJourneyTests
     }
 
     [Fact]
-    public void Past_midnight_the_panel_comes_back_taken_and_its_close_ends_it_for_the_day()
+    public void Past_midnight_the_panel_comes_back_taken_and_its_close_ends_it_until_the_launch_that_counts_the_new_day()
     {
         using var game = new Driver();
         game.WaitUntil(() => game.CanTap("getX2"));
@@ -86,10 +86,16 @@ public sealed class LoginGiftJourneyTests
 
         game.Tap("close");
         game.Wait(1);
-        Assert.Equal(1, Preferences.GetInt("dayBouns2027-01-05"));
-        game.Restart();
-        game.Wait(3);
+        game.Tap("Play");
+        game.WaitForLevel();
+        game.Wait(1);
         Assert.False(game.CanTap("close"));
+        Assert.Equal(0, Preferences.GetInt("dayBouns2027-01-05"));
+
+        // The next launch counts the new play day and offers its gift.
+        game.Restart();
+        game.WaitUntil(() => game.CanTap("getX2"));
+        Assert.Equal(2, Preferences.GetInt("TotalPlayDay"));
     }
 
     /// <summary>Sits through the whole video, which alone earns its reward, and closes it.</summary>

@@ -43,7 +43,15 @@ public sealed partial class DailyBonus : Component
     public static int CycleStart => (PlayDay - 1) / CycleDays * CycleDays;
 
     /// <summary>Whether today's panel has been dealt with; the level scene opens it until then.</summary>
-    public static bool IsHandledToday => Preferences.GetInt(HandledKey + DateUtils.GetDateToday()) == 1;
+    public static bool IsHandledToday =>
+        Preferences.GetInt(HandledKey + DateUtils.GetDateToday()) == 1 || dismissedUncountedDay.Value == DateUtils.GetDateToday();
+
+    /// <summary>
+    /// A date that came at midnight during play, whose panel was closed. Play days are counted at launch, so that panel still
+    /// showed the launch's day: closing it keeps it away for the rest of the run, and the new day's gift is offered at the
+    /// next launch, which counts the day.
+    /// </summary>
+    private static readonly PerRuntime<string?> dismissedUncountedDay = new();
 
     public static bool IsTaken(int playDay) => Preferences.GetInt(TakenKey + Text(playDay)) == 1;
 
@@ -122,7 +130,14 @@ public sealed partial class DailyBonus : Component
         Report("show", Preferences.GetInt(PlayDaysKey));
     }
 
-    private static void MarkHandled() => Preferences.SetInt(HandledKey + DateUtils.GetDateToday(), 1);
+    private static void MarkHandled()
+    {
+        string today = DateUtils.GetDateToday();
+        if (GameManager.Instance.CountedDay is { } counted && counted != today)
+            dismissedUncountedDay.Value = today;
+        else
+            Preferences.SetInt(HandledKey + today, 1);
+    }
 
     private void GiveItem(string itemKey)
     {

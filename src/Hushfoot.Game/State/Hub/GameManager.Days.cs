@@ -19,10 +19,14 @@ public sealed partial class GameManager
 
     private string LevelOrderName => isLevelTypeA ? "A" : "B";
 
+    /// <summary>The calendar day that this launch counted as a play day; a midnight passed since does not change it.</summary>
+    public string? CountedDay { get; private set; }
+
     /// <summary>Records a launch. The first of a calendar day closes the books on the last day played.</summary>
     public void SetDay()
     {
         string today = DateUtils.GetDateToday();
+        CountedDay = today;
         if (Preferences.GetInt(today) == 0)
         {
             if (DateUtils.Parse(Preferences.GetString(InstallDateKey)) is null)

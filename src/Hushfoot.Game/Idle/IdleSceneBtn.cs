@@ -6,7 +6,8 @@ namespace Hushfoot.Game;
 /// </summary>
 public sealed class IdleSceneBtn : Component
 {
-    public const string UnlockState = "unlock@Effect";
+    /// <summary>The daily tab's lock and this one spring open by the same clip.</summary>
+    public const string UnlockState = GameModeBtn.UnlockState;
     public const string FirstVisitKey = "IsFirstInIdle";
 
     /// <summary>The big level to pass before the island opens.</summary>

@@ -25,9 +25,7 @@ public sealed partial class EnergyMangager : Singleton<EnergyMangager>
     {
         get
         {
-            // The clock has been set back: without this the next life would be that much further away.
-            if (periodStart > Clock.Now)
-                EnergyStartTime = Clock.Now;
+            NoticeClockSetBack();
             return periodStart;
         }
 
@@ -112,7 +110,14 @@ public sealed partial class EnergyMangager : Singleton<EnergyMangager>
 
     // The clock may be set back anywhere, also where no life counter asks for the period: noticed at once, the next life
     // is a period away from then, not from whenever the counter next shows.
-    protected override void OnUpdate() => _ = EnergyStartTime;
+    protected override void OnUpdate() => NoticeClockSetBack();
+
+    /// <summary>With the clock set back, the running period starts now: otherwise the next life would be that much further away.</summary>
+    private void NoticeClockSetBack()
+    {
+        if (periodStart > Clock.Now)
+            EnergyStartTime = Clock.Now;
+    }
 
     private void SetCount(int count)
     {

@@ -3,7 +3,8 @@ using System.Diagnostics;
 namespace Hushfoot.Playtest;
 
 // The start, in a fresh process: an empty window first, then the game in it up to the home screen's first picture; and the same
-// while every clip is synthesised on the other cores, as the program does from its first line.
+// while every clip is synthesised on a thread of its own, as the program does. The program starts that before its window; here
+// it starts after, so that the empty window's time stays the same in both figures.
 internal sealed partial class Bench
 {
     private void MeasureStart(bool isSynthesising)

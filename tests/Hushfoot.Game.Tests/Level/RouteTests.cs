@@ -75,12 +75,14 @@ public class RouteTests
     [InlineData("# # # # # # #\n# @ . . . . !\n# ~ ~ % ~ ~ #\n# * % . % ~ #\n# ~ ~ ~ ~ ~ #", "stranded there: unable to take '*' at 1,3")]
     [InlineData("# # # # # # # # #\n# . . . ! . . . #\n# . . . . . . . #\n# . % % % . . . #\n# . % * % . . . #\n# . % % % . . . #\n# @ . . . . . . #", "stranded there")]
     [InlineData("# # # # # # # #\n# @ . . . . . !\n# . . . . . . #\n# ~ % ~ ~ G ~ #\n# ~ s ^ ~ * ~ #\n\nswitch s\ngate G by=s", "cut off from '*' at 5,4")]
+    [InlineData("# # # # # # # #\n# @ . G ! * . #\n# % # # # ~ ~ #\n# . # # # ~ ~ #\n# s . . . . ^ #\n# # # # # # # #\n\nswitch s\ngate G by=s open", "walks 1,1 1,2 1,3 1,4 1,3 1,2 1,1 is stranded")]
     [InlineData("# # # # # # #\n# * @ % % . !\n# . ~ ~ ~ . #\n# . . . . . #", null)]
     [InlineData("# # # # # # #\n# @ . . . . !\n# ~ ~ % ~ . #\n# * . . . . #\n# # # # # # #", null)]
     public void TheCheckRefusesGroundThatCanBreakSoAsToLeaveTheHeroAliveWithNoWayToWin(string picture, string? expected)
     {
         // In turn: a cell beyond a crack, a bridge that falls behind the hero, a star that one order of breaking cuts off, a star
-        // in a ring and a gate whose only switch lies over a crack; then cracks that only shorten a firm way.
+        // in a ring, a gate whose only switch lies over a crack, and a switch that shuts the way on for a hero quick enough to
+        // run back over the crack before it falls; then cracks that only shorten a firm way.
         var faults = LevelCheck.LayoutFaults(LevelFile.Parse("cracks", $"Cracked ground.\n\n{picture}\n"));
 
         if (expected is null)

@@ -22,7 +22,7 @@ internal sealed class Strandings
     private readonly int allStars;
     private readonly HashSet<int> home;
 
-    /// <summary>Steps across a cell within which a crack that was crossed can be crossed again; one short of its fall, to be sure.</summary>
+    /// <summary>Steps across a cell within which a crack that was crossed can be crossed again.</summary>
     private readonly int shakingSteps;
 
     private readonly List<State> states = [];
@@ -37,7 +37,8 @@ internal sealed class Strandings
     /// <param name="wing">The cracks that may break; the others hold.</param>
     /// <param name="stars">The stars to be taken before the hero is back home.</param>
     /// <param name="home">Where the hero is safe once the stars are taken.</param>
-    private Strandings(Board board, List<int> wing, List<int> stars, HashSet<int> home)
+    /// <param name="shakingSteps">Steps within which a crack that was crossed can be crossed again.</param>
+    private Strandings(Board board, List<int> wing, List<int> stars, HashSet<int> home, int shakingSteps)
     {
         this.board = board;
         this.home = home;
@@ -45,7 +46,17 @@ internal sealed class Strandings
         driven = wing.ToLookup(board.IdOf);
         starBits = stars.Index().ToDictionary(star => star.Item, star => 1 << star.Index);
         allStars = (1 << stars.Count) - 1;
-        shakingSteps = Math.Clamp((int)(Timings.CrumbleFall * Timings.WalkSpeed(board)) - 2, 1, sizeof(ulong) * 8 / BitsPerCrack);
+        this.shakingSteps = shakingSteps;
+    }
+
+    /// <summary>
+    /// A hero at full speed crosses a crack again for as long as it shakes, which opens ways into traps as well as out of them;
+    /// two steps fewer leaves fewer ways out. A level must hold either way.
+    /// </summary>
+    private static int[] ShakingStepsOf(Board board)
+    {
+        int full = Math.Clamp((int)(Timings.CrumbleFall * Timings.WalkSpeed(board)), 1, sizeof(ulong) * 8 / BitsPerCrack);
+        return full > 3 ? [full, full - 2] : [full];
     }
 
     /// <summary>
@@ -63,8 +74,11 @@ internal sealed class Strandings
             if (wing.Count > sizeof(ulong) * 8)
                 return [$"it has more than {sizeof(ulong) * 8} cracks in one place, too many to look for strandings"];
             var stars = region.Where(cell => board[cell] == ObjectType.Target).ToList();
-            if (new Strandings(board, wing, stars, home).Find().ToList() is [_, ..] faults)
-                return faults;
+            foreach (int shakingSteps in ShakingStepsOf(board))
+            {
+                if (new Strandings(board, wing, stars, home, shakingSteps).Find().ToList() is [_, ..] faults)
+                    return faults;
+            }
         }
 
         return [];

@@ -35,8 +35,9 @@ public sealed class BenchTests
 
     private static JsonObject RunBench(VirtualDisplay? display)
     {
+        // About 40 s alone, but each group is a process of its own that draws in software: a busy machine can triple that.
         using var bench = new GameProcess(GameProcess.Playtest, display, ["bench", "--quick"]);
-        Assert.True(bench.WaitForExit() == 0, string.Join('\n', bench.Lines));
+        Assert.True(bench.WaitForExit(TimeSpan.FromMinutes(4)) == 0, string.Join('\n', bench.Lines));
         var json = Assert.Single(bench.Lines, line => line.StartsWith('{'));
         var figures = Assert.IsType<JsonObject>(JsonNode.Parse(json));
         Assert.Equal(Figures, figures.Select(pair => pair.Key));

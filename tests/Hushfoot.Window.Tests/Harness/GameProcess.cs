@@ -53,9 +53,10 @@ public sealed class GameProcess : IDisposable
     }
 
     /// <summary>Answers the exit code.</summary>
-    public int WaitForExit()
+    /// <param name="patience">How long it may take, when longer than the usual wait.</param>
+    public int WaitForExit(TimeSpan? patience = null)
     {
-        Assert.True(process.WaitForExit(Patience), $"The program did not end. It printed:\n{string.Join('\n', lines)}");
+        Assert.True(process.WaitForExit(patience ?? Patience), $"The program did not end. It printed:\n{string.Join('\n', lines)}");
 
         // Only the form without a time limit waits for the last of the output.
         process.WaitForExit();

@@ -104,10 +104,10 @@ internal static class IdleTemplates
     {
         root.Add<UiRect>().Stretch();
 
-        // In the corner, clear of where the joystick rests.
-        var button = UiKit.Button(root, "Start", Tone.Gold, ButtonShape.Large, new Vector2(136, 60), new Vector2(232, 76), BottomLeft);
-        UiKit.IconOn(button, "Icon", "play", 44, new Vector2(-80, 0));
-        UiKit.Caption(button, "ui:LevelText", TextStyle.Hint, new Vector2(22, 0), 160);
+        // In the corner, clear of where the joystick rests and of the upgrades' handle when their strip is down.
+        var button = UiKit.Button(root, "Start", Tone.Gold, ButtonShape.Large, new Vector2(112, 60), new Vector2(184, 76), BottomLeft);
+        UiKit.IconOn(button, "Icon", "play", 44, new Vector2(-62, 0));
+        UiKit.Caption(button, "ui:LevelText", TextStyle.Hint, new Vector2(22, 0), 124);
         button.Owner.Add<StartGameBtn>();
     }
 

@@ -25,11 +25,16 @@ internal static class IdleUpgradeTemplates
     private const float PopWidth = 440;
     private const float PopHeight = 380;
 
+    /// <summary>Down at the bottom, the handle steps right of the way back to the levels, short of the x2 cells' boards.</summary>
+    private const float HandleAside = 16;
+
     private static readonly Clip Down = new Clip(IdleUpgradeLayer.DownState, SlideSeconds)
-        .MoveY("Sheet", (0, 0), (SlideSeconds, -UiKit.Px(Drop), Ease.InOutSine));
+        .MoveY("Sheet", (0, 0), (SlideSeconds, -UiKit.Px(Drop), Ease.InOutSine))
+        .MoveX("Sheet/Change", (0, 0), (SlideSeconds, UiKit.Px(HandleAside), Ease.InOutSine));
 
     private static readonly Clip Up = new Clip(IdleUpgradeLayer.UpState, SlideSeconds)
-        .MoveY("Sheet", (0, -UiKit.Px(Drop)), (SlideSeconds, 0, Ease.OutBack));
+        .MoveY("Sheet", (0, -UiKit.Px(Drop)), (SlideSeconds, 0, Ease.OutBack))
+        .MoveX("Sheet/Change", (0, UiKit.Px(HandleAside)), (SlideSeconds, 0, Ease.InOutSine));
 
     public static void Register(ContentCatalog catalog) => catalog
         .AddTemplate(IdleUpgradeLayer.TemplatePath, BuildStrip)

@@ -65,6 +65,32 @@ public sealed class SteeringTests
         AssertNear(rest, knob.AnchoredPosition);
     }
 
+    /// <summary>On the first level the hero has a cell and more of floor above it before the wall.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(12)]
+    public void A_held_pull_walks_however_quickly_it_was_made(int frames)
+    {
+        using var game = new Driver(new() { Preferences = { ["dayBouns2027-01-04"] = 1 } });
+        game.WaitForLevel();
+        var hero = LevelManager.Instance.player!.Owner;
+        var (start, point) = (hero.Position, game.FreePoint());
+        game.Press(point);
+        game.Step();
+        for (int frame = 1; frame <= frames; frame++)
+        {
+            game.Move(point + new Vector2(0, 90f * frame / frames));
+            game.Step();
+        }
+
+        game.Wait(0.8 - frames / 60.0);
+        game.Release();
+        game.Step();
+
+        Assert.InRange(hero.Position.Z - start.Z, 1, 2);
+        Assert.Equal(start.X, hero.Position.X, 0.01f);
+    }
+
     [Fact]
     public void Only_the_first_touch_of_a_big_level_costs_a_life()
     {

@@ -138,8 +138,10 @@ public sealed class HandlePanel : EffectWidget
     {
         if (!canTouch || !isTouch)
             return;
+        // The base stays where the finger came down, so that a pull made within one frame steers as well as a slow one.
+        // Only the drag area is brought under the finger, which the relay moves by later movements alone.
         if (!isDraging)
-            CenterOn(point);
+            Rect_Rocker.AnchoredPosition = point;
         isDraging = true;
 
         var center = Rect_BG_Rocker.AnchoredPosition;

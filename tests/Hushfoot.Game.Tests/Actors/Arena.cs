@@ -48,7 +48,7 @@ internal sealed class Arena : IDisposable
 
     public Vector2 PlaceOf(Component thing) => new(thing.Owner.Position.X + Hub.width / 2f, Hub.height / 2f - thing.Owner.Position.Z);
 
-    /// <summary>Puts the thumb down, which starts the level, and centres the stick under it.</summary>
+    /// <summary>Puts the thumb down, which starts the level and centres the stick under it.</summary>
     public Vector2 Touch()
     {
         if (stickCenter is { } held)
@@ -62,8 +62,7 @@ internal sealed class Arena : IDisposable
             LevelMissionManager.Instance.StartMission();
         }
 
-        point.Y += UiSystem.DragThreshold + 1;
-        Game.Move(point);
+        // The thumb rests a frame before it pulls, as a route's does.
         Game.Step();
         stickCenter = point;
         return point;

@@ -30,6 +30,24 @@ public sealed class DeathTests
         arena.PushUntil(Up, () => arena.Hub.isSuccess);
     }
 
+    /// <summary>The beams point away and the guard shows its back, so only a body can do it.</summary>
+    [Theory]
+    [InlineData("!....../@..A..a", "guard Aa stand", true)]
+    [InlineData("!....../@..L...", "laser L aim=up", true)]
+    [InlineData("!....../l@....L", "laser Ll aim=up", false)]
+    public void A_guard_body_kills_whoever_runs_into_whom(string picture, string patrol, bool heroWalks)
+    {
+        using var arena = new Arena(picture, patrol);
+        var guard = Scenes.FindAll<Patroller>()[0];
+        if (heroWalks)
+            arena.PushUntil(Right, () => arena.Hub.isDie || arena.Place.X > 5);
+        else
+            arena.Start().Game.WaitUntil(() => arena.Hub.isDie, 3, "the guard's arrival");
+
+        Assert.True(arena.Hub.isDie);
+        Assert.InRange(Vector2.Distance(arena.Place, arena.PlaceOf(guard)), 0, 0.62f);
+    }
+
     [Fact]
     public void The_shield_lasts_as_long_as_the_protection_and_the_light_shows_who_saw()
     {

@@ -98,9 +98,8 @@ public sealed class LevelMissionTests
         Mission.LoadMission("FinishTime,>=,2");
         var stick = game.FreePoint();
         game.Press(stick);
-        game.Move(stick + new Vector2(HandlePanel.maxDistance, UiSystem.DragThreshold + 1));
         game.Wait(0.6);
-        game.Move(stick + new Vector2(0, HandlePanel.maxDistance));
+        game.Move(stick + new Vector2(-1, 1) * HandlePanel.maxDistance);
         game.WaitUntil(() => LevelManager.Instance.isDie, 10);
         game.Release();
 

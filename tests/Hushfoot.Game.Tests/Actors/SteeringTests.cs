@@ -44,6 +44,37 @@ public sealed class SteeringTests
         Assert.Equal(1.75f, arena.Place.Y, 0.03f);
     }
 
+    /// <summary>The hero lines up a little off the gap, then the stick points straight at it.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.15f)]
+    [InlineData(-0.15f)]
+    [InlineData(0.25f)]
+    [InlineData(-0.25f)]
+    [InlineData(0.33f)]
+    [InlineData(-0.33f)]
+    public void A_push_at_a_one_cell_gap_from_up_to_a_third_off_centre_slides_into_it(float offset)
+    {
+        using var arena = new Arena("##!##/##.##/...../...../..@..");
+        if (offset != 0)
+            arena.WalkTo(2 + offset, 4);
+        arena.Push(Up);
+        arena.Game.WaitUntil(() => arena.Hub.isSuccess, 1, $"the way through the gap from {offset}");
+    }
+
+    /// <summary>A star's reach is its own and the hero's radius: a little more than half a cell.</summary>
+    [Theory]
+    [InlineData(0.5f, true)]
+    [InlineData(0.75f, false)]
+    public void A_star_is_taken_by_a_hero_that_passes_half_a_cell_wide_of_it(float miss, bool isTaken)
+    {
+        using var arena = new Arena("......!/......./@..*...");
+        arena.WalkTo(0, 2 - miss);
+        arena.PushUntil(Right, () => arena.Place.X > 5);
+
+        Assert.Equal(isTaken, arena.Hub.allTargetList.Count == 0);
+    }
+
     [Theory]
     [InlineData(1, 50, 200)]
     [InlineData(0, 0, 150)]
@@ -63,6 +94,32 @@ public sealed class SteeringTests
         arena.Release();
         arena.Game.Wait(0.3);
         AssertNear(rest, knob.AnchoredPosition);
+    }
+
+    /// <summary>On the first level the hero has a cell and more of floor above it before the wall.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(12)]
+    public void A_held_pull_walks_however_quickly_it_was_made(int frames)
+    {
+        using var game = new Driver(new() { Preferences = { ["dayBouns2027-01-04"] = 1 } });
+        game.WaitForLevel();
+        var hero = LevelManager.Instance.player!.Owner;
+        var (start, point) = (hero.Position, game.FreePoint());
+        game.Press(point);
+        game.Step();
+        for (int frame = 1; frame <= frames; frame++)
+        {
+            game.Move(point + new Vector2(0, 90f * frame / frames));
+            game.Step();
+        }
+
+        game.Wait(0.8 - frames / 60.0);
+        game.Release();
+        game.Step();
+
+        Assert.InRange(hero.Position.Z - start.Z, 1, 2);
+        Assert.Equal(start.X, hero.Position.X, 0.01f);
     }
 
     [Fact]

@@ -3,7 +3,7 @@ namespace Hushfoot.Playtest;
 /// <summary>A thumb on the game's floating stick. Each call is for the coming frame.</summary>
 internal sealed class Joystick(Driver game)
 {
-    /// <summary>The frames from the press until the hero moves: the stick is put down, then centred.</summary>
+    /// <summary>The frames from the press until the hero moves: the stick is put down, and the thumb rests a frame.</summary>
     public const int FramesToStart = 2;
 
     private const float Radius = 150;
@@ -22,9 +22,6 @@ internal sealed class Joystick(Driver game)
                 game.Press(centre);
                 break;
             case 1:
-                // The first movement only puts the stick under the thumb.
-                centre.Y += UiSystem.DragThreshold + 1;
-                game.Move(centre);
                 break;
             default:
                 game.Move(centre + direction * Radius * strength);

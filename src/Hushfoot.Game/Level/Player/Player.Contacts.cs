@@ -52,17 +52,11 @@ public sealed partial class Player : IOverlapListener, IContactListener
             StandInLight(other);
     }
 
+    /// <summary>Guards are met only through their bodies' triggers: their solid part lets the hero through.</summary>
     public void OnContactBegin(Collider other)
     {
         switch (other.Tag)
         {
-            case Tags.Enemy when IsInCannonShot:
-                other.Owner.FindInParents<Guard>()?.Die();
-                break;
-            case Tags.Enemy:
-                Log.Info("enemy light die");
-                Die();
-                break;
             case Tags.Wall or Tags.MoveWall when IsInCannonShot:
                 Log.Info("player hit wall  collider");
                 ShotEnd();

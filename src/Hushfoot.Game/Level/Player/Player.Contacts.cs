@@ -61,7 +61,7 @@ public sealed partial class Player : IOverlapListener, IContactListener
                 break;
             case Tags.Enemy:
                 Log.Info("enemy light die");
-                Die();
+                Die(FailWay.Touched);
                 break;
             case Tags.Wall or Tags.MoveWall when IsInCannonShot:
                 Log.Info("player hit wall  collider");
@@ -77,7 +77,7 @@ public sealed partial class Player : IOverlapListener, IContactListener
     public void OnContactStay(Collider other, float impulse)
     {
         if (impulse > CrushingImpulse && other.Tag == Tags.MoveWall && !Hub.isDie)
-            Die();
+            Die(FailWay.Crushed);
     }
 
     public void OnContactEnd(Collider other)
@@ -111,17 +111,17 @@ public sealed partial class Player : IOverlapListener, IContactListener
         {
             case Tags.Enemy when CanBeCaught:
                 Log.Info("touch enemy die");
-                Die();
+                Die(FailWay.Touched);
                 break;
             case Tags.EnemyLight when CanBeCaught:
                 StandInLight(other);
                 break;
             case Tags.Boom when IsExposedTo(other):
-                Die();
+                Die(FailWay.Blast);
                 break;
             case Tags.Spike:
                 Log.Info("hitInfo " + Tags.Spike);
-                Die();
+                Die(FailWay.Spikes);
                 break;
         }
     }
@@ -132,7 +132,7 @@ public sealed partial class Player : IOverlapListener, IContactListener
             return;
         tempGuard = cone.Owner.Parent!.Get<Guard>();
         tempGuard.StartRoutine(tempGuard.LightRed());
-        Die();
+        Die(FailWay.Seen);
     }
 
     private bool IsExposedTo(Collider source)

@@ -16,6 +16,9 @@ internal static class Blocks
     public const int SkirtVariants = 4;
     public const int FoliageVariants = 3;
 
+    /// <summary>Where the skirt meets the underside of the tile.</summary>
+    public const float SkirtTop = GroundTop - .32f;
+
     private const float ShortSkirtDepth = -2;
 
     private const float TileWidth = 1.012f, TileThickness = .34f, TileBevel = .045f;
@@ -113,7 +116,7 @@ internal static class Blocks
         var dice = new RandomSource(seed * 7919 + 3);
         Vector3 wall = theme.Wall.Rgb, skirt = theme.Skirt.Rgb;
         var shape = new Shape();
-        const float Band = -.32f;
+        const float Band = SkirtTop - GroundTop;
         float top = Band;
         foreach (float course in Courses)
         {

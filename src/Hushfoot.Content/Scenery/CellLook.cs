@@ -33,7 +33,10 @@ internal sealed class CellLook(CellLook.Kind kind, MeshRenderer look) : Componen
     {
         look.Mesh = Blocks.TileOf(theme, cells.IsFirstTone, cells.IsEnclosed);
         if (cells.MeetsSky)
-            look.Owner.AddChild("skirt").Add(new MeshRenderer(Blocks.SkirtOf(theme, cells.Hash, cells.IsSeenFromTheFront)) { CastsShadow = false });
+        {
+            var skirt = look.Owner.AddChild("skirt");
+            skirt.Add(new SkirtFold(skirt.Add(new MeshRenderer(Blocks.SkirtOf(theme, cells.Hash, cells.IsSeenFromTheFront)) { CastsShadow = false })));
+        }
 
         // Flowers grow in the corners of the garden, on bare floor only, so that nothing of the game's hides among them.
         bool isNook = cells.MeetsSky || cells.IsWall(0, -1) || cells.IsWater(1, 0);

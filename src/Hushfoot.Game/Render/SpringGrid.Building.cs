@@ -5,7 +5,9 @@ public sealed partial class SpringGrid
 {
     private void Build()
     {
-        var (width, height) = built = (Math.Max(2, m_GridWidth), Math.Max(2, m_GridHeight));
+        // Remember the settings, not the raised size, or a setting below 2 would never match and rebuild every frame.
+        built = (m_GridWidth, m_GridHeight);
+        var (width, height) = (Math.Max(2, m_GridWidth), Math.Max(2, m_GridHeight));
         points.Clear();
         springs.Clear();
         for (int j = 0; j < height; j++)

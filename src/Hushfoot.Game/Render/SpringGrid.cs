@@ -12,6 +12,7 @@ public sealed partial class SpringGrid : Component
     private readonly List<SpringGridPoint> points = [];
     private readonly List<SpringGridSpring> springs = [];
     private DynamicMesh mesh = null!;
+    /// <summary>The width and height settings that the grid was last built from.</summary>
     private (int Width, int Height) built;
 
     public int m_GridWidth { get; set; } = 16;

@@ -24,6 +24,8 @@ public sealed class FailPanel : EffectWidget
         ScreenButtons.Bind(Owner, "Retry", OnRetryClick);
         ScreenButtons.Bind(Owner, "Nothanks", OnNoThanksClick);
         PithUtils.AutoSetLabel(Owner);
+        if (Hub.player is { } hero)
+            TellHowCaught(hero.failWay);
 
         bool isChallenge = Hub.GetGameMode() == LevelManager.GameMode.ChallengeMode;
         if (isChallenge || Hub.GetCurrentSubLevel() > LateSubLevel)
@@ -90,6 +92,13 @@ public sealed class FailPanel : EffectWidget
             },
             "skip",
             new Dictionary<string, object?> { ["skipLevel"] = Hub.GetCurrentShowLevel() });
+    }
+
+    /// <summary>The title and the first hint name what ended the life, and how to get past it next time.</summary>
+    private void TellHowCaught(FailWay way)
+    {
+        ScreenButtons.SetText(Owner, "@Fail:Title", StringTemplate.TextOf($"Fail:Title{way}"));
+        ScreenButtons.SetText(Owner, "@Fail:Hint", StringTemplate.TextOf($"Fail:Hint{way}"));
     }
 
     private bool Choose()

@@ -48,6 +48,30 @@ public sealed class DeathTests
         Assert.InRange(Vector2.Distance(arena.Place, arena.PlaceOf(guard)), 0, 0.62f);
     }
 
+    /// <summary>
+    /// The hero walks right until the end comes, and the fail screen names it. The fixture runs as a developer's build, which
+    /// speaks Chinese.
+    /// </summary>
+    [Theory]
+    [InlineData("!....../@..A..a", "guard Aa stand", 3, "撞上猫头鹰了！", "就算背对着你，猫头鹰也感觉得到碰撞。")]
+    [InlineData("!......../@.a....A.", "guard Aa stand", 4, "被发现了！", "猫头鹰只看得见灯光照到的地方。")]
+    [InlineData("!..L.../@......", "laser L aim=down", 3, "被光束击中了！", "只有墙能挡住光束，趁它关掉或转开时溜过去。")]
+    [InlineData("!....../@.&....", "", 3, "砰！", "炸弹被碰两秒后就会爆炸，快躲开！")]
+    [InlineData("!....../@.+....", "", 2, "哎哟，尖刺！", "踩上去不久尖刺就会升起，别停下脚步。")]
+    [InlineData("!.m..../@....../..#....", "slider m down1", 2, "被压扁了！", "滑动的墙推力很大，别挡它的路。")]
+    [InlineData("!....../@..~...", "", 4, "哎呀，掉下去了！", "水和边缘太深了，小心脚下。")]
+    [InlineData("!../@..", "", 4, "哎呀，掉下去了！", "水和边缘太深了，小心脚下。")]
+    public void The_fail_screen_says_how_the_hero_was_caught(string picture, string properties, float column, string title, string hint)
+    {
+        using var arena = new Arena(picture, properties);
+        arena.PushUntil(Right, () => arena.Place.X >= column || arena.Hub.isDie);
+        arena.Game.WaitUntil(() => arena.Game.CanTap(FailPanel.RebornButton), 5);
+
+        var state = arena.Game.State();
+        Assert.Equal((title, hint), (state.TextOf("@Fail:Title"), state.TextOf("@Fail:Hint")));
+        Assert.DoesNotContain(Scenes.Get("Fail1Panel").FindAllInChildren<Label>(), label => label.Owner.IsActiveInHierarchy && label.Overflows);
+    }
+
     [Fact]
     public void The_shield_lasts_as_long_as_the_protection_and_the_light_shows_who_saw()
     {

@@ -78,6 +78,24 @@ public sealed class GuardTests
     }
 
     [Fact]
+    public void Clearing_the_room_knocks_out_every_owl_in_it_where_it_stands()
+    {
+        using var arena = new Arena("!......../@......../......A.a/..L......", "guard Aa stand;laser L aim=down");
+        var owls = Scenes.FindAll<Patroller>();
+        arena.PushUntil(Up, () => arena.Hub.isSuccess);
+        arena.Game.Step();
+
+        Assert.Equal(2, owls.Count);
+        Assert.All(owls, owl =>
+        {
+            Assert.True(owl.isGuardDie && owl.Owner.Get<Animator>("Guardian").GetBool("Die"));
+            var burst = Assert.Single(owl.Owner.SelfAndDescendants(), part => part.Name == "PlayKillGuardParticle");
+            Assert.Equal(owl.Owner.Position, burst.Position);
+        });
+        Assert.Equal(2, arena.Hub.GetBigLevelKillNum());
+    }
+
+    [Fact]
     public void A_guard_drops_through_ground_that_a_switch_has_broken()
     {
         using var arena = new Arena("!@S.../######/A..x.b", "switch S;crumble x by=S;guard Ab wait=2");

@@ -3,7 +3,7 @@ namespace Hushfoot.Game.Tests;
 // The change from one sub level to the next, watched frame by frame in the shipped game.
 public sealed class TransitionTests
 {
-    private const int Sink = 1;
+    private const int Scatter = 2;
     private const int Cascade = 4;
 
     private static LevelManager Hub => LevelManager.Instance;
@@ -31,28 +31,53 @@ public sealed class TransitionTests
         Assert.Equal(walls.Select(level.Asset.GetLocalPosition), Scenes.Get("Current/GameLayer/Static").Children.Select(wall => wall.Position));
     }
 
+    [Fact]
+    public void The_cascade_sinks_each_piece_two_units_further_than_the_one_before_it_and_raises_the_next_level_alike()
+    {
+        using var game = NextStyle(Cascade);
+        WatchChange(game, AssertSunkByListOrder, AssertSunkByListOrder);
+
+        // All pieces move together, so each one's depth over 20 + 2k is the same; a piece that waited would lag behind.
+        static void AssertSunkByListOrder(List<SceneObject> pieces, Dictionary<SceneObject, Vector3> places)
+        {
+            var shares = pieces.Select((piece, k) => (places[piece].Y - piece.LocalPosition.Y) / (20 + 2 * k)).ToList();
+            Assert.True(shares[0] > 0.02f, $"the first piece is {shares[0] * 20} below its place");
+            Assert.All(shares.Index(), share => Assert.True(MathF.Abs(share.Item - shares[0]) < 1e-3f, $"piece {share.Index} is {share.Item} of its way down, the first {shares[0]}"));
+        }
+    }
+
+    [Fact]
+    public void Tumbling_pieces_sweep_no_stone_skirt_across_the_picture_and_stand_on_their_whole_skirts_again()
+    {
+        using var game = NextStyle(Scatter);
+        WatchChange(game, AssertHangingClose, AssertHangingClose);
+        game.WaitForLevel();
+
+        var skirts = Skirts(Pieces());
+        Assert.Contains(skirts, skirt => skirt.Depth > 10);
+        Assert.All(skirts, skirt => Assert.True(skirt.Lowest <= skirt.Piece.Position.Y - skirt.Depth + 0.01f, $"{skirt.Piece} stands on {skirt.Piece.Position.Y - skirt.Lowest} of its skirt of {skirt.Depth}"));
+
+        static void AssertHangingClose(List<SceneObject> pieces, Dictionary<SceneObject, Vector3> places)
+        {
+            Assert.Contains(pieces, piece => piece.Up.Y < 0.5f);
+            Assert.All(Skirts(pieces), skirt => Assert.True(skirt.Reach < 2.5f, $"the skirt of {skirt.Piece} reaches {skirt.Reach} to the side"));
+        }
+    }
+
     [Theory]
-    [InlineData(Cascade, true)]
-    [InlineData(Sink, false)]
-    public void Only_the_cascade_sweeps_from_the_front_row_to_the_back_one(int style, bool sweeps)
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(7)]
+    public void No_style_but_the_shrink_changes_the_size_of_a_piece_on_its_way(int style)
     {
         using var game = NextStyle(style);
-        var old = Pieces();
-        var oldPlaces = old.ToDictionary(piece => piece, piece => piece.LocalPosition);
-        game.Play();
+        WatchChange(game, AssertFullSize, AssertFullSize);
 
-        game.WaitUntil(() => old.Any(piece => piece.LocalPosition != oldPlaces[piece]));
-        var arriving = Pieces();
-        var places = arriving.ToDictionary(piece => piece, piece => piece.LocalPosition);
-        game.Wait(0.25);
-        var (frontFall, backFall) = FallOfEdgeRows(old, oldPlaces);
-        Assert.True(frontFall > 1, $"the front row has fallen {frontFall}");
-        Assert.Equal(sweeps, backFall < 0.01f);
-
-        game.WaitUntil(() => arriving.Any(piece => piece.LocalPosition.Y < places[piece].Y - 10));
-        game.Wait(0.3);
-        var (frontDepth, backDepth) = FallOfEdgeRows(arriving, places);
-        Assert.Equal(sweeps, backDepth > frontDepth + 10);
+        static void AssertFullSize(List<SceneObject> pieces, Dictionary<SceneObject, Vector3> places) =>
+            Assert.All(pieces, piece => Assert.Equal(Vector3.One, piece.LocalScale));
     }
 
     private static Driver NextStyle(int style)
@@ -64,16 +89,39 @@ public sealed class TransitionTests
     }
 
     private static List<SceneObject> Pieces() =>
-        Hub.allTransList.FindAll(piece => piece.Get<ObjectBase>().objectType != ObjectBase.ObjectType.Player);
+        Hub.allTransList.FindAll(piece => piece.IsAlive() && piece.Get<ObjectBase>().objectType != ObjectBase.ObjectType.Player);
 
-    /// <summary>How far below their places the pieces of the front row and of the back row are, on average.</summary>
-    private static (float Front, float Back) FallOfEdgeRows(List<SceneObject> pieces, Dictionary<SceneObject, Vector3> places)
+    /// <summary>Wins the sub level and looks at the pieces, with their places, 0.3 s into their leaving and into their arrival.</summary>
+    private static void WatchChange(Driver game, Action<List<SceneObject>, Dictionary<SceneObject, Vector3>> leaving, Action<List<SceneObject>, Dictionary<SceneObject, Vector3>> arriving)
     {
-        var alive = pieces.FindAll(piece => piece.IsAlive());
-        float front = alive.Min(piece => places[piece].Z);
-        float back = alive.Max(piece => places[piece].Z);
-        return (Fall(front), Fall(back));
+        var old = Pieces();
+        var oldPlaces = old.ToDictionary(piece => piece, piece => piece.LocalPosition);
+        game.Play();
+        game.WaitUntil(() => old.Any(piece => piece.LocalPosition != oldPlaces[piece]));
+        var next = Pieces();
+        var places = next.ToDictionary(piece => piece, piece => piece.LocalPosition);
+        game.Wait(0.3);
+        leaving(old, oldPlaces);
 
-        float Fall(float row) => alive.Where(piece => places[piece].Z == row).Average(piece => places[piece].Y - piece.LocalPosition.Y);
+        game.WaitUntil(() => next.Any(piece => piece.LocalPosition != places[piece]));
+        game.Wait(0.3);
+        arriving(next, places);
     }
+
+    /// <summary>
+    /// The drawn skirts under the pieces: how far each one reaches to the side of its piece, how low it reaches, and how deep it
+    /// is built.
+    /// </summary>
+    private static List<(SceneObject Piece, float Reach, float Lowest, float Depth)> Skirts(List<SceneObject> pieces) =>
+        [.. pieces.SelectMany(piece => piece.SelfAndDescendants().Where(part => part.Name == "skirt").Select(skirt => (piece, skirt.Get<MeshRenderer>())))
+            .Where(pair => pair.Item2.Enabled && pair.Item2.Owner.IsActiveInHierarchy)
+            .Select(pair =>
+            {
+                var (piece, look) = pair;
+                var geometry = look.Mesh!.GetGeometry(MeshDetail.Coarse);
+                var corners = Enumerable.Range(0, 8).Select(n => look.Owner.ToWorld(new Vector3(
+                    (n & 1) == 0 ? geometry.Min.X : geometry.Max.X, (n & 2) == 0 ? geometry.Min.Y : geometry.Max.Y, (n & 4) == 0 ? geometry.Min.Z : geometry.Max.Z))).ToList();
+                float reach = corners.Max(corner => Vector2.Distance(new(corner.X, corner.Z), new(piece.Position.X, piece.Position.Z)));
+                return (piece, reach, corners.Min(corner => corner.Y), -geometry.Min.Y);
+            })];
 }

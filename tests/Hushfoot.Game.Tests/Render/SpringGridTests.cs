@@ -90,6 +90,22 @@ public sealed class SpringGridTests : IDisposable
         Assert.InRange(middle.Position.Z, -pushed, pushed * 0.9f);
     }
 
+    [Theory]
+    [InlineData(1, 5)]
+    [InlineData(5, 0)]
+    public void A_grid_set_narrower_than_two_is_built_two_wide_and_still_moves(int width, int height)
+    {
+        grid.m_GridWidth = width;
+        grid.m_GridHeight = height;
+        run.Step();
+        Assert.Equal(Math.Max(2, width) * Math.Max(2, height), grid.Points.Count);
+
+        grid.AddGridForce(grid.Owner.Position, new Vector3(0, 0, 0.05f), 1, Color.White, hasColor: false);
+        run.Step();
+
+        Assert.Contains(grid.Points, point => point.Position.Z > 0.01f);
+    }
+
     [Fact]
     public void A_paused_game_holds_the_grid_still()
     {

@@ -67,6 +67,30 @@ public sealed class LevelScreenTests
     }
 
     [Theory]
+    [InlineData("english", "Spotted!", "Owls only see what their light touches.", "Whoops!", "Water and open edges are too deep. Watch your step.")]
+    [InlineData("chinesetraditional", "被發現了！", "貓頭鷹只看得見燈光照到的地方。", "哎呀，掉下去了！", "水和邊緣太深了，小心腳下。")]
+    public void The_fail_screen_tells_a_hero_who_was_seen_from_one_who_fell_into_the_water(string language, string seen, string seenHint, string fell, string fellHint)
+    {
+        using (var game = new Driver(Fresh with { Language = language }))
+        {
+            game.Play();
+            CaughtOnTheSecondLevel(game);
+            Assert.Equal((seen, seenHint), FailTexts(game));
+        }
+
+        // The second room of the second level has a pond beside the way in.
+        using (var game = new Driver(new() { Host = phone, Language = language, Preferences = { ["dayBouns2027-01-04"] = 1, ["CurrentBigLevel"] = 2 } }))
+        {
+            game.Play();
+            game.Follow([.. new Vector2[] { new(5, 16), new(4, 15), new(6, 15), new(6, 13), new(3, 13) }.Select(cell => new RouteStep(cell))]);
+            game.WaitUntil(() => game.CanTap(Reborn), 5);
+            Assert.Equal((fell, fellHint), FailTexts(game));
+        }
+
+        static (string?, string?) FailTexts(Driver game) => (game.State().TextOf("@Fail:Title"), game.State().TextOf("@Fail:Hint"));
+    }
+
+    [Theory]
     [InlineData("GetCoin/No", 1)]
     [InlineData("GetCoin/GetBonus", 3)]
     public void A_finished_big_level_pays_its_coins_once_or_thrice_by_video_and_the_next_one_outlasts_a_restart(string choice, int times)

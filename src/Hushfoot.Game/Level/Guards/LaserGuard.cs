@@ -88,7 +88,7 @@ public sealed class LaserGuard : Patroller
         if (!mLaserParticle.IsEmitting)
             mLaserParticle.Play();
         if (hit?.Collider.Tag == Tags.Player)
-            Hub.player?.Die();
+            Hub.player?.Die(FailWay.Laser);
     }
 
     protected override void OnCreate()

@@ -11,6 +11,9 @@ public abstract partial class Patroller : ObjectBase
     /// <summary>From this many degrees on, a turn counts as a half turn, whose side the level chooses.</summary>
     private const float HalfTurn = 175;
 
+    /// <summary>A flash, a gold ring and stars over a guard who is knocked out.</summary>
+    public const string KnockOutEffect = "Effect/PlayKillGuardParticle";
+
     private const float LieSeconds = 1;
     private const float ShrinkSeconds = 0.5f;
 
@@ -92,6 +95,15 @@ public abstract partial class Patroller : ObjectBase
             .AppendInterval(ShrinkSeconds)
             .AppendCallback(Owner.Destroy);
         OnDie();
+    }
+
+    /// <summary>Dies with the burst of a knock-out, so that the player sees it happen.</summary>
+    public void KnockOut()
+    {
+        if (isGuardDie)
+            return;
+        PithUtils.InstantiatePrefab(KnockOutEffect, Owner).Position = Owner.Position;
+        Die();
     }
 
     protected override void OnCreate()

@@ -32,12 +32,13 @@ public sealed partial class LevelManager
         mLevelState = LevelState.Success;
         player!.Success();
 
-        // The mission is judged first, so that the guards who fall with the level do not count for it.
+        // The mission is judged first, so that the guards who fall with the level do not count for it. They do count for the
+        // day's missions and the achievements, so the player sees each one knocked out.
         LevelMissionManager.Instance.EndMission();
         foreach (var guard in allGuardList.Where(guard => guard.IsAlive()))
-            guard.Die();
+            guard.KnockOut();
         foreach (var laser in allLaserGuardList.Where(laser => laser.IsAlive()))
-            laser.Die();
+            laser.KnockOut();
         exit!.Finish();
         SampleSound2D.PlayEffect($"Pass{PithUtils.RandomInt(1, PassSounds)}");
         ReportSuccess();

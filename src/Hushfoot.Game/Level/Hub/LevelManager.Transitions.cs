@@ -61,9 +61,8 @@ public sealed partial class LevelManager
             return;
 
         allTransList.Find(piece => piece.IsAlive() && IsPlayer(piece))?.DestroyAfter(TransitionStyles.LongestLeave(no));
-        var pieces = Pieces;
-        foreach (var (piece, row) in pieces.Zip(TransitionStyles.Rows(pieces)))
-            TransitionStyles.Leave(no, piece, row).OnComplete(piece.Destroy);
+        foreach (var (rank, piece) in Pieces.Index())
+            TransitionStyles.Leave(no, piece, rank).OnComplete(piece.Destroy);
     }
 
     public void AniLevelIn(int no)
@@ -71,9 +70,8 @@ public sealed partial class LevelManager
         Log.Info($"AniLevelIn{no}");
         if (TransitionStyles.Exists(no))
         {
-            var pieces = Pieces;
-            foreach (var (piece, row) in pieces.Zip(TransitionStyles.Rows(pieces)))
-                TransitionStyles.Arrive(no, piece, row);
+            foreach (var (rank, piece) in Pieces.Index())
+                TransitionStyles.Arrive(no, piece, rank);
         }
 
         SetCutAniNo();

@@ -71,7 +71,7 @@ public sealed partial class Player : IOverlapListener, IContactListener
     public void OnContactStay(Collider other, float impulse)
     {
         if (impulse > CrushingImpulse && other.Tag == Tags.MoveWall && !Hub.isDie)
-            Die();
+            Die(FailWay.Crushed);
     }
 
     public void OnContactEnd(Collider other)
@@ -105,17 +105,17 @@ public sealed partial class Player : IOverlapListener, IContactListener
         {
             case Tags.Enemy when CanBeCaught:
                 Log.Info("touch enemy die");
-                Die();
+                Die(FailWay.Touched);
                 break;
             case Tags.EnemyLight when CanBeCaught:
                 StandInLight(other);
                 break;
             case Tags.Boom when IsExposedTo(other):
-                Die();
+                Die(FailWay.Blast);
                 break;
             case Tags.Spike:
                 Log.Info("hitInfo " + Tags.Spike);
-                Die();
+                Die(FailWay.Spikes);
                 break;
         }
     }
@@ -126,7 +126,7 @@ public sealed partial class Player : IOverlapListener, IContactListener
             return;
         tempGuard = cone.Owner.Parent!.Get<Guard>();
         tempGuard.StartRoutine(tempGuard.LightRed());
-        Die();
+        Die(FailWay.Seen);
     }
 
     private bool IsExposedTo(Collider source)

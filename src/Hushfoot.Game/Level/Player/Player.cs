@@ -33,6 +33,9 @@ public sealed partial class Player : ObjectBase
     /// <summary>The guard whose light caught the hero.</summary>
     public Guard? tempGuard { get; private set; }
 
+    /// <summary>What ended the hero's last life.</summary>
+    public FailWay failWay { get; private set; }
+
     public PhysicsBody rb { get; private set; } = null!;
 
     public PlayerActor playerActor { get; private set; } = null!;
@@ -57,10 +60,14 @@ public sealed partial class Player : ObjectBase
         Tween.After(Time.UnscaledDeltaTime + seconds, LoadItem).OwnedBy(Owner);
     }
 
-    public void Die()
+    public void Die(FailWay way)
     {
         if (!PithUtils.CanClick("Die", RepeatSeconds) || isInvincible || IsInCannonShot || Hub.isSuccess)
             return;
+
+        // A second blow before the fail screen changes nothing, so it must not change what the screen tells.
+        if (!Hub.isDie)
+            failWay = way;
         Hub.Die();
         playerActor.TransState(ActorStateType.Die);
         TakeStickAway();
@@ -117,7 +124,7 @@ public sealed partial class Player : ObjectBase
             if (isShotting && HasLeftGrid())
                 ShotEnd();
             if (Owner.Position.Y < FallenHeight)
-                Die();
+                Die(FailWay.Fell);
         }
 
         UpdateFollowTarget();

@@ -54,6 +54,27 @@ public sealed class IdleUpgradeTests
         Assert.Equal(description, game.State().TextOf(row + "/DesName"));
     }
 
+    /// <summary>A companion joins once every fifth level is passed, and its locked row names that level.</summary>
+    [Theory]
+    [InlineData(5, "english", 1, "Pass level 5 to meet this friend")]
+    [InlineData(6, "english", 2, "Pass level 10 to meet this friend")]
+    [InlineData(11, "chinese", 3, "通过第 15 关就能结识它")]
+    public void ALockedCompanionNamesTheLevelThatBringsIt(int showLevel, string language, int locked, string text)
+    {
+        // The companions before it have joined and been greeted already.
+        var rows = Enumerable.Range(1, locked).Select(n => "idleAutoCollect" + n.ToString(CultureInfo.InvariantCulture)).ToList();
+        var save = rows.SelectMany(key => (IEnumerable<(string, object)>)[("SkillLockState" + key, key == rows[^1] ? 1 : 0), (key + "new", 0)]);
+        using var game = new Driver(IdleVisit.WithChips(showLevel, [.. save]) with { Language = language });
+        IdleVisit.Enter(game);
+        string unlockText = rows[^1] + "/UnlockContent/unlockText";
+        if (game.State().TextOf(unlockText) is null)
+            ScrollDown(game);
+
+        Assert.Equal(text, game.State().TextOf(unlockText));
+        Assert.False(game.CanTap(rows[^1] + "/Upgrade"));
+        Assert.All(rows[..^1], key => Assert.Equal(IdleManager.IdleSkillLockType.Unlock, Idle.GetSkillLockState(key)));
+    }
+
     [Fact]
     public void ALevelStoredBeyondTheTableReadsAsTheLastAndSellsNothing()
     {

@@ -14,7 +14,6 @@ public sealed partial class IdleWishLayerPop
     private static readonly Reward ResultDouble = new(2 * BuffSeconds, 180, 2);
 
     private bool isResultPending;
-    private bool hasFlownText;
 
     public static string SpecialLookName(int look) => "@wish:Result1_special" + look;
 
@@ -121,12 +120,7 @@ public sealed partial class IdleWishLayerPop
         if (!isClosing)
             mAnimator.Play(WishOutState);
 
-        // One board per visit, so that wishing again and again does not fill the sky.
-        if (!hasFlownText)
-        {
-            hasFlownText = true;
-            IdleWishTextFly.ShowWishText(mInputField.Text);
-        }
+        IdleWishTextFly.ShowWishText(mInputField.Text);
 
         Reopen();
         mVideoGetBtn?.Interactable = true;

@@ -188,14 +188,15 @@ public sealed class WishTests
         game.Tap(WishView + "Close");
         game.Wait(2);
 
-        var board = Assert.Single(Scenes.FindAll<IdleWishTextFly>());
-        Assert.Equal("Stars for everyone", board.flyText.Text);
+        // Every result sends its own board.
+        var boards = Scenes.FindAll<IdleWishTextFly>();
+        Assert.Equal(["Stars for everyone", "Stars for everyone"], boards.Select(board => board.flyText.Text));
         int before = Coins;
         game.Tap("WishTextUI/board");
         game.TryTap("WishTextUI/board");
         game.Wait(1.5);
         Assert.Equal(1, Coins - before);
-        Assert.Empty(Scenes.FindAll<IdleWishTextFly>());
+        Assert.Single(Scenes.FindAll<IdleWishTextFly>());
     }
 
     [Fact]

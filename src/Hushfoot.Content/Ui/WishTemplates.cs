@@ -64,7 +64,9 @@ internal static class WishTemplates
         UiKit.Text(view, "@idle:wishDes1", TextStyle.PanelBody.Sized(18), new Vector2(0, 160), new Vector2(390, 28));
         AddField(view);
 
+        // Grey while it cools down or today's are spent, so that it does not promise a wish that it cannot make.
         var free = UiKit.Button(view, IdlePopUIBase.GetName, Tone.Green, ButtonShape.Large, new Vector2(0, -4), new Vector2(360, 76));
+        free.GreysOut = true;
         UiKit.IconOn(free, "Icon", "wish", 48, new Vector2(-128, 0));
         UiKit.Caption(free, "@idle:wishFree", TextStyle.On(Tone.Green, 26), new Vector2(-6, 0), 190);
         UiKit.Caption(free, IdleWishLayerPop.CountdownName, TextStyle.On(Tone.Green, 22), new Vector2(126, 0), 84).Text = "05:00";

@@ -55,12 +55,15 @@ public sealed class WishTests
         Assert.Equal((1, 1, 1), (Preferences.GetInt(today), Preferences.GetInt("WISH_TOTAL_COUNT"), Preferences.GetInt("WISH_USEFREE" + today[9..])));
         Assert.Equal("Free wishes left today: 4/5", game.State().TextOf(WishView + "WishTime"));
         Assert.False(Answers(WishView + "Get"));
+        Assert.True(game.LooksGreyed(WishView + "Get"), "A free wish that cools down must not look ready.");
         Assert.Null(Scenes.Find(Tab + "/new"));
         Assert.StartsWith("04:5", game.State().TextOf(Tab + "/time"));
 
         game.Clock(300);
         game.Wait(1.1);
         Assert.NotNull(Scenes.Find(Tab + "/new"));
+        Assert.True(Answers(WishView + "Get"));
+        Assert.False(game.LooksGreyed(WishView + "Get"));
     }
 
     [Fact]

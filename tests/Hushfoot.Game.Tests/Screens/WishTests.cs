@@ -81,6 +81,18 @@ public sealed class WishTests
             Assert.True(wish != 4 || blessing == IdleWishLayerPop.BlessingType.Special, "The fourth wish is always special.");
             var (coins, lives) = (Coins, Lives);
 
+            // Each button says what it pays; the small one is there only where it pays less than the take.
+            var (take, twice, small) = blessing switch
+            {
+                IdleWishLayerPop.BlessingType.Gold => ("Take 90 coins", "Double to 180 coins", "Just 20 coins"),
+                IdleWishLayerPop.BlessingType.Energy => ("Take 1 life", "Double to 2 lives", null),
+                IdleWishLayerPop.BlessingType.Special => ("Take 1 life + 90 coins", "Double to 2 lives + 180 coins", "Just 1 life + 20 coins"),
+                _ => ("Take 5 minutes", "Double to 10 minutes", null),
+            };
+            var texts = game.State().Texts;
+            Assert.Equal((take, twice, small), (Caption("ResultGet"), Caption("ResultGetX2"), Caption("ResultClose")));
+            Assert.Equal(small is not null, game.CanTap(ResultView + "ResultClose"));
+
             game.Tap(ResultView + "ResultGet");
             game.TryTap(ResultView + "ResultGet");
             game.Wait(0.6);
@@ -94,6 +106,8 @@ public sealed class WishTests
             };
             Assert.Equal(paid, (Coins - coins, Lives - lives));
             seen.Add(blessing);
+
+            string? Caption(string button) => texts.FirstOrDefault(text => text.Key.Contains(ResultView + button + "/", StringComparison.Ordinal)).Value;
         }
 
         Assert.True(GameManager.Instance.IsDoubleCoinEffect() && GameManager.Instance.IsDoubleSpeedEffect());

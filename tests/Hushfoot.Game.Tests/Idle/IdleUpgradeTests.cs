@@ -111,6 +111,26 @@ public sealed class IdleUpgradeTests
         Assert.False(game.CanTap("idleStage/Upgrade"));
     }
 
+    /// <summary>
+    /// Buying one row can leave too little for another; a chip picked up within the second before its video offer then
+    /// makes it affordable again, and its price must look so.
+    /// </summary>
+    [Fact]
+    public void ARowThatBecomesAffordableAgainShowsItsPriceInFullColour()
+    {
+        using var game = Launch(("Idle_TotalMoney", "73"), ("Idle_MoneyInGround", "27"));
+        IdleVisit.Enter(game);
+        game.Tap("idleCreateTime/Upgrade");
+        Assert.True(Idle.GetTotalMoney() < 30, $"{Idle.GetTotalMoney()} left");
+        game.Drag(0, 80, 0.3);
+        game.Wait(1.5);
+
+        Assert.True(Idle.GetTotalMoney() >= 30, $"The walk picked up too few chips: {Idle.GetTotalMoney()}.");
+        var row = Scenes.Get("Content/idleStage");
+        Assert.True(row.GetDescendant("Upgrade").IsActiveInHierarchy);
+        Assert.Equal((Color.White, Color.White), (row.Get<UiImage>("chipIcon").Color, row.Get<Label>("chipNum").Color));
+    }
+
     [Fact]
     public void WalkingSlidesTheStripDownAndItsHandleBringsItBack()
     {

@@ -93,7 +93,22 @@ internal static class WishTemplates
         placeholder.Color = Tone.PanelText.WithAlpha(0.4f);
         var caret = UiKit.Image(text.Owner, "Caret", UiPaint.Disc, Vector2.Zero, new Vector2(3, 26));
         caret.Color = Tone.PanelText;
-        field.Owner.Add(new TextField(text) { MaxLength = 40, Placeholder = placeholder.Owner, Caret = caret.Owner });
+
+        // A rolled wish shows as selected, so that typing is seen to replace it; the count says why a full field takes no more.
+        var selection = UiKit.Image(text.Owner, "Selection", UiPaint.Highlight, Vector2.Zero, new Vector2(100, 30));
+        selection.Color = Tone.Violet.Top.WithAlpha(0.28f);
+        selection.Owner.IsActive = false;
+        var count = UiKit.Text(field.Owner, "Count", TextStyle.PanelBody.Sized(14), new Vector2(132, -46), new Vector2(70, 20));
+        count.Color = Tone.PanelText.WithAlpha(0.6f);
+        count.Owner.IsActive = false;
+        field.Owner.Add(new TextField(text)
+        {
+            MaxLength = 40,
+            Placeholder = placeholder.Owner,
+            Caret = caret.Owner,
+            Selection = selection.Owner,
+            Counter = count,
+        });
 
         var dice = UiKit.Button(view, IdleWishLayerPop.DiceName, Tone.Violet, ButtonShape.Cell, new Vector2(184, 92), new Vector2(70, 70));
         UiKit.IconOn(dice, "Icon", "dice", 46);

@@ -216,6 +216,35 @@ public sealed class WishTests
         Assert.Single(Scenes.FindAll<IdleWishTextFly>());
     }
 
+    /// <summary>A rolled wish is offered as a whole: typing replaces it, a second tap keeps it to add to, and a full field says so.</summary>
+    [Fact]
+    public void TypingReplacesARolledWishAndAFullFieldShowsItsLimit()
+    {
+        using var game = Launch();
+        OpenLayer(game);
+        var field = Scenes.Get(WishView + "InputField").Get<TextField>();
+        string rolled = field.Text;
+        Assert.NotEmpty(rolled);
+
+        game.Tap(WishView + "InputField");
+        game.Type("Stars");
+        game.Step();
+        Assert.Equal("Stars", field.Text);
+
+        game.Tap(WishView + "Dice");
+        game.Tap(WishView + "InputField");
+        game.Tap(WishView + "InputField");
+        rolled = field.Text;
+        game.Type("!");
+        game.Step();
+        Assert.Equal(rolled + "!", field.Text);
+
+        game.Type(new string('a', 60));
+        game.Step();
+        Assert.Equal(40, field.Text.Length);
+        Assert.Equal("40/40", game.State().TextOf(WishView + "InputField/Count"));
+    }
+
     [Fact]
     public void ABoardLeftAloneFadesAtTheEndOfItsWayAndGivesNothing()
     {

@@ -71,7 +71,9 @@ internal static class IdleTemplates
     private static void Pig(SceneObject root)
     {
         root.Add<IdlePigBox>();
-        root.Add(new SphereCollider { IsTrigger = true, Radius = PigRadius, Center = new Vector3(0, 0.35f, 0) });
+
+        // A sensor, so that it also meets the fences that turn it back while it flees.
+        root.Add(new SphereCollider { IsTrigger = true, IsSensor = true, Radius = PigRadius, Center = new Vector3(0, 0.35f, 0) });
         root.AddChild("look", -Floor).AddFigure(IdleModels.Pig, 1.4f, new Poise { Lean = 18, TurnRate = 12, Stance = Stance.Ahead });
         root.AddChild("contact").Add(SpriteRenderer.Contact(0.4f));
     }

@@ -50,6 +50,14 @@ internal static class UiPaint
         canvas.DrawRoundRect(UiKit.Px(1), UiKit.Px(1), size.X - UiKit.Px(2), size.Y + 2 * r, r, r, rim);
     }, sliceX: UiKit.Px(26) + 2);
 
+    /// <summary>A white block with round corners, tinted by its image: the highlight of selected text.</summary>
+    public static Sprite Highlight { get; } = Sliced(0, 1, (canvas, size) =>
+    {
+        float r = UiKit.Px(6);
+        using var fill = SkPaints.Fill(Color.White);
+        canvas.DrawRoundRect(0, 0, size.X, size.Y, r, r, fill);
+    }, sliceX: UiKit.Px(6) + 2);
+
     /// <summary>A white disc, tinted by its image for the dots of progress strips.</summary>
     public static Sprite Disc { get; } = new(new Vector2(32), (canvas, size) =>
     {

@@ -64,7 +64,9 @@ internal static class WishTemplates
         UiKit.Text(view, "@idle:wishDes1", TextStyle.PanelBody.Sized(18), new Vector2(0, 160), new Vector2(390, 28));
         AddField(view);
 
+        // Grey while it cools down or today's are spent, so that it does not promise a wish that it cannot make.
         var free = UiKit.Button(view, IdlePopUIBase.GetName, Tone.Green, ButtonShape.Large, new Vector2(0, -4), new Vector2(360, 76));
+        free.GreysOut = true;
         UiKit.IconOn(free, "Icon", "wish", 48, new Vector2(-128, 0));
         UiKit.Caption(free, "@idle:wishFree", TextStyle.On(Tone.Green, 26), new Vector2(-6, 0), 190);
         UiKit.Caption(free, IdleWishLayerPop.CountdownName, TextStyle.On(Tone.Green, 22), new Vector2(126, 0), 84).Text = "05:00";
@@ -91,7 +93,22 @@ internal static class WishTemplates
         placeholder.Color = Tone.PanelText.WithAlpha(0.4f);
         var caret = UiKit.Image(text.Owner, "Caret", UiPaint.Disc, Vector2.Zero, new Vector2(3, 26));
         caret.Color = Tone.PanelText;
-        field.Owner.Add(new TextField(text) { MaxLength = 40, Placeholder = placeholder.Owner, Caret = caret.Owner });
+
+        // A rolled wish shows as selected, so that typing is seen to replace it; the count says why a full field takes no more.
+        var selection = UiKit.Image(text.Owner, "Selection", UiPaint.Highlight, Vector2.Zero, new Vector2(100, 30));
+        selection.Color = Tone.Violet.Top.WithAlpha(0.28f);
+        selection.Owner.IsActive = false;
+        var count = UiKit.Text(field.Owner, "Count", TextStyle.PanelBody.Sized(14), new Vector2(132, -46), new Vector2(70, 20));
+        count.Color = Tone.PanelText.WithAlpha(0.6f);
+        count.Owner.IsActive = false;
+        field.Owner.Add(new TextField(text)
+        {
+            MaxLength = 40,
+            Placeholder = placeholder.Owner,
+            Caret = caret.Owner,
+            Selection = selection.Owner,
+            Counter = count,
+        });
 
         var dice = UiKit.Button(view, IdleWishLayerPop.DiceName, Tone.Violet, ButtonShape.Cell, new Vector2(184, 92), new Vector2(70, 70));
         UiKit.IconOn(dice, "Icon", "dice", 46);
@@ -102,26 +119,28 @@ internal static class WishTemplates
         var view = UiKit.Cover(window, "ResultView");
         view.Add<CanvasGroup>();
         view.IsActive = false;
-        UiKit.Text(view, "Result1", TextStyle.PanelTitle, new Vector2(0, 200), new Vector2(390, 44));
+        UiKit.Text(view, "Result1", TextStyle.PanelTitle, new Vector2(0, 206), new Vector2(390, 44));
         for (int look = 1; look <= IdleWishLayerPop.SpecialLooks; look++)
         {
-            var special = UiKit.Text(view, IdleWishLayerPop.SpecialLookName(look), TextStyle.PanelTitle, new Vector2(0, 200), new Vector2(390, 44));
+            var special = UiKit.Text(view, IdleWishLayerPop.SpecialLookName(look), TextStyle.PanelTitle, new Vector2(0, 206), new Vector2(390, 44));
             special.Color = Tone.Violet.Bottom;
             special.Owner.IsActive = false;
         }
 
-        AddBlessings(UiKit.Node(view, "BlessingLayer", new Vector2(0, 104), new Vector2(400, 120)));
-        var body = UiKit.Text(view, "Result2", TextStyle.PanelBody, new Vector2(0, 6), new Vector2(390, 72));
+        // The longest texts take three lines; they keep clear of the blessing's name and of the buttons.
+        AddBlessings(UiKit.Node(view, "BlessingLayer", new Vector2(0, 122), new Vector2(400, 120)));
+        var body = UiKit.Text(view, "Result2", TextStyle.PanelBody.Sized(19), new Vector2(0, 2), new Vector2(390, 72));
         body.Wraps = true;
         body.MinFontSize = UiKit.Px(15);
 
-        var take = UiKit.Button(view, "ResultGet", Tone.Green, ButtonShape.Large, new Vector2(0, -82), new Vector2(340, 72));
-        UiKit.Caption(take, "@idle:wishTake", TextStyle.On(Tone.Green, 26));
-        var twice = UiKit.Button(view, "ResultGetX2", Tone.Blue, ButtonShape.Large, new Vector2(0, -166), new Vector2(340, 72));
-        UiKit.IconOn(twice, "Video", "video", 44, new Vector2(-110, 0));
-        UiKit.Caption(twice, "@idle:wishDouble", TextStyle.On(Tone.Blue, 26), new Vector2(30, 0), 230);
-        var later = UiKit.Button(view, "ResultClose", Tone.Paper, ButtonShape.Small, new Vector2(0, -236), new Vector2(240, 50));
-        UiKit.Caption(later, "@idle:wishSmall", TextStyle.PanelBody.Sized(19));
+        // Each button names what it pays; the layer writes it once the blessing is drawn.
+        var take = UiKit.Button(view, "ResultGet", Tone.Green, ButtonShape.Large, new Vector2(0, -94), new Vector2(340, 68));
+        UiKit.Caption(take, IdleWishLayerPop.RewardName, TextStyle.On(Tone.Green, 24), default, 300);
+        var twice = UiKit.Button(view, "ResultGetX2", Tone.Blue, ButtonShape.Large, new Vector2(0, -170), new Vector2(340, 68));
+        UiKit.IconOn(twice, "Video", "video", 44, new Vector2(-128, 0));
+        UiKit.Caption(twice, IdleWishLayerPop.RewardName, TextStyle.On(Tone.Blue, 24), new Vector2(28, 0), 258);
+        var later = UiKit.Button(view, "ResultClose", Tone.Paper, ButtonShape.Small, new Vector2(0, -238), new Vector2(300, 46));
+        UiKit.Caption(later, IdleWishLayerPop.RewardName, TextStyle.PanelBody.Sized(19), default, 270);
     }
 
     /// <summary>One picture per blessing, named after it; the layer shows the one drawn.</summary>

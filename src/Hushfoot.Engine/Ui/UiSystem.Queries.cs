@@ -63,6 +63,15 @@ public sealed partial class UiSystem
             .OfType<Control>(),
     ];
 
+    /// <summary>The shown buttons, toggles and fields that are drawn grey because they would not answer.</summary>
+    public List<Control> GreyedButtons() =>
+    [
+        .. FlattenScreen(asDrawn: true)
+            .Where(entry => entry.Placement is { IsGreyed: true, Alpha: > FaintestVisible })
+            .Select(entry => entry.Member.Find<Control>())
+            .OfType<Control>(),
+    ];
+
     /// <summary>The labels with some text that are on the screen and not faded out, back to front.</summary>
     public List<Label> VisibleLabels()
     {

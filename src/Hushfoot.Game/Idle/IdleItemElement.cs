@@ -113,12 +113,10 @@ public sealed partial class IdleItemElement : Component
         {
             mCanUpgradeGo.IsActive = true;
             mGetFreeButton.Owner.IsActive = false;
-            if (!mUpgradeButton.Owner.IsActive)
-            {
-                mChipIconImage.Color = mChipNumText.Color = Color.White;
-                mUpgradeButton.Owner.IsActive = true;
-            }
 
+            // Also where the price went grey and the money came back before the video offer replaced the button.
+            mChipIconImage.Color = mChipNumText.Color = Color.White;
+            mUpgradeButton.Owner.IsActive = true;
             isShowingGetFree = false;
             return;
         }

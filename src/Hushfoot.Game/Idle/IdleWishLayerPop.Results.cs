@@ -4,6 +4,7 @@ namespace Hushfoot.Game;
 public sealed partial class IdleWishLayerPop
 {
     public const int SpecialLooks = 6;
+    public const string RewardName = "Reward";
 
     private const int SpecialChance = 30;
     private const int BuffSeconds = 300;
@@ -14,7 +15,6 @@ public sealed partial class IdleWishLayerPop
     private static readonly Reward ResultDouble = new(2 * BuffSeconds, 180, 2);
 
     private bool isResultPending;
-    private bool hasFlownText;
 
     public static string SpecialLookName(int look) => "@wish:Result1_special" + look;
 
@@ -59,6 +59,7 @@ public sealed partial class IdleWishLayerPop
             child.IsActive = false;
         PithUtils.FindGameObject(Owner, blessingType.ToString())?.IsActive = true;
         mResultCloseButton.Interactable = mResultGetBtn.Interactable = mResultGetX2Btn.Interactable = true;
+        NameRewards();
         isResultPending = true;
         mAnimator.Play(WishState);
     }
@@ -79,6 +80,33 @@ public sealed partial class IdleWishLayerPop
     {
         if (isResultPending)
             Game.WatchVideo(() => Grant(ResultDouble), "DoubleWishResult");
+    }
+
+    /// <summary>
+    /// Writes on each button what it pays for the blessing drawn. The small take is offered only where it pays less than
+    /// the take, so that two buttons never do the same.
+    /// </summary>
+    private void NameRewards()
+    {
+        Caption(mResultGetBtn).Text = StringTemplate.Format("idle:wishTake", RewardText(ResultTake));
+        Caption(mResultGetX2Btn).Text = StringTemplate.Format("idle:wishDouble", RewardText(ResultDouble));
+        Caption(mResultCloseButton).Text = StringTemplate.Format("idle:wishSmall", RewardText(ResultClose));
+        mResultCloseButton.Owner.IsActive = RewardText(ResultClose) != RewardText(ResultTake);
+
+        static Label Caption(Button button) => PithUtils.FindComponent<Label>(button.Owner, RewardName)!;
+    }
+
+    private string RewardText(Reward reward)
+    {
+        string lives = StringTemplate.Format(reward.Lives == 1 ? "idle:rewardLife" : "idle:rewardLives", reward.Lives);
+        string coins = StringTemplate.Format("idle:rewardCoins", reward.Coins);
+        return blessingType switch
+        {
+            BlessingType.CoinX2 or BlessingType.SpeedX2 => StringTemplate.Format("idle:rewardMinutes", reward.BuffSeconds / 60),
+            BlessingType.Gold => coins,
+            BlessingType.Energy => lives,
+            _ => StringTemplate.Format("idle:rewardBoth", lives, coins),
+        };
     }
 
     private static string Lines(string key) => StringTemplate.TextOf(key).Replace("\\n", "\n", StringComparison.Ordinal);
@@ -121,12 +149,7 @@ public sealed partial class IdleWishLayerPop
         if (!isClosing)
             mAnimator.Play(WishOutState);
 
-        // One board per visit, so that wishing again and again does not fill the sky.
-        if (!hasFlownText)
-        {
-            hasFlownText = true;
-            IdleWishTextFly.ShowWishText(mInputField.Text);
-        }
+        IdleWishTextFly.ShowWishText(mInputField.Text);
 
         Reopen();
         mVideoGetBtn?.Interactable = true;

@@ -50,7 +50,12 @@ public sealed partial class IdleWishLayerPop : IdlePopUIBase
 
     public override EffectType GetEffectType() => EffectType.IdleWish;
 
-    public void OnDiceClick() => mInputField.Text = StringTemplate.TextOf("wish:RandomText" + PithUtils.RandomInt(1, 8));
+    /// <summary>Offers a wish, which the first key typed replaces.</summary>
+    public void OnDiceClick()
+    {
+        mInputField.Text = StringTemplate.TextOf("wish:RandomText" + PithUtils.RandomInt(1, 8));
+        mInputField.IsSuggestion = true;
+    }
 
     public void RefreshState()
     {

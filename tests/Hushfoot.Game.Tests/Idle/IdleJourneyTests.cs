@@ -217,6 +217,54 @@ public sealed class IdleJourneyTests
         Assert.InRange(scene.NextPigBoxTime, 40, 45);
     }
 
+    [Theory]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void AFleeingPigTurnsAtTheFenceInsteadOfWalkingThroughIt(int seed)
+    {
+        // Thirteen cells leave a row of gaps inside the island, fenced off; the hero paces the far side, so the pigs flee
+        // towards those fences again and again.
+        using var game = new Driver(IdleVisit.WithChips(8, (IdleManager.StageLevelKey, 5)) with { Seed = seed });
+        IdleVisit.Enter(game);
+        var fences = Scenes.Get("IdleScene").FindAllInChildren<BoxCollider>().Where(box => box.Owner.Tag == Tags.Wall).Select(box => box.Owner.Position).ToList();
+        float Depth(Vector3 at) => fences.Max(fence => Math.Min(0.5f - Math.Abs(at.X - fence.X), 0.5f - Math.Abs(at.Z - fence.Z)));
+
+        var centre = game.FreePoint();
+        game.Press(centre);
+        Pull(new Vector2(0, 120));
+        game.Wait(1.5);
+        float deepest = float.MinValue;
+        bool wasFleeing = false, startedClear = false;
+        for (int frame = 0; frame < 60 * 90; frame++)
+        {
+            if (frame % 90 == 0)
+                Pull(new Vector2(frame / 90 % 2 == 0 ? 120 : -120, 40));
+            game.Step();
+            if (Scenes.Find("pig")?.Find<IdlePigBox>() is not { canCollect: true } pig)
+                continue;
+            bool fleeing = pig.status == IdlePigBox.PigBoxStatus.IdleEscape;
+            float depth = Depth(pig.Owner.Position);
+            if (fleeing && !wasFleeing)
+                startedClear = depth < -0.5f;
+            if (fleeing && startedClear)
+                deepest = Math.Max(deepest, depth);
+            wasFleeing = fleeing;
+        }
+
+        game.Release();
+        Assert.InRange(deepest, -0.6f, 0f);
+
+        // A quick pull of the stick is spread over a few frames, as a thumb moves.
+        void Pull(Vector2 stick)
+        {
+            for (int step = 1; step <= 6; step++)
+            {
+                game.Move(centre + stick * step / 6);
+                game.Step();
+            }
+        }
+    }
+
     [Fact]
     public void ATappedShowerOfferRainsChipsThatCollectThemselvesOnAFullGround()
     {

@@ -54,6 +54,27 @@ public sealed class IdleUpgradeTests
         Assert.Equal(description, game.State().TextOf(row + "/DesName"));
     }
 
+    /// <summary>A companion joins once every fifth level is passed, and its locked row names that level.</summary>
+    [Theory]
+    [InlineData(5, "english", 1, "Pass level 5 to meet this friend")]
+    [InlineData(6, "english", 2, "Pass level 10 to meet this friend")]
+    [InlineData(11, "chinese", 3, "通过第 15 关就能结识它")]
+    public void ALockedCompanionNamesTheLevelThatBringsIt(int showLevel, string language, int locked, string text)
+    {
+        // The companions before it have joined and been greeted already.
+        var rows = Enumerable.Range(1, locked).Select(n => "idleAutoCollect" + n.ToString(CultureInfo.InvariantCulture)).ToList();
+        var save = rows.SelectMany(key => (IEnumerable<(string, object)>)[("SkillLockState" + key, key == rows[^1] ? 1 : 0), (key + "new", 0)]);
+        using var game = new Driver(IdleVisit.WithChips(showLevel, [.. save]) with { Language = language });
+        IdleVisit.Enter(game);
+        string unlockText = rows[^1] + "/UnlockContent/unlockText";
+        if (game.State().TextOf(unlockText) is null)
+            ScrollDown(game);
+
+        Assert.Equal(text, game.State().TextOf(unlockText));
+        Assert.False(game.CanTap(rows[^1] + "/Upgrade"));
+        Assert.All(rows[..^1], key => Assert.Equal(IdleManager.IdleSkillLockType.Unlock, Idle.GetSkillLockState(key)));
+    }
+
     [Fact]
     public void ALevelStoredBeyondTheTableReadsAsTheLastAndSellsNothing()
     {
@@ -88,6 +109,26 @@ public sealed class IdleUpgradeTests
         game.Wait(1.2);
         Assert.True(game.CanTap("idleStage/GetFree"));
         Assert.False(game.CanTap("idleStage/Upgrade"));
+    }
+
+    /// <summary>
+    /// Buying one row can leave too little for another; a chip picked up within the second before its video offer then
+    /// makes it affordable again, and its price must look so.
+    /// </summary>
+    [Fact]
+    public void ARowThatBecomesAffordableAgainShowsItsPriceInFullColour()
+    {
+        using var game = Launch(("Idle_TotalMoney", "73"), ("Idle_MoneyInGround", "27"));
+        IdleVisit.Enter(game);
+        game.Tap("idleCreateTime/Upgrade");
+        Assert.True(Idle.GetTotalMoney() < 30, $"{Idle.GetTotalMoney()} left");
+        game.Drag(0, 80, 0.3);
+        game.Wait(1.5);
+
+        Assert.True(Idle.GetTotalMoney() >= 30, $"The walk picked up too few chips: {Idle.GetTotalMoney()}.");
+        var row = Scenes.Get("Content/idleStage");
+        Assert.True(row.GetDescendant("Upgrade").IsActiveInHierarchy);
+        Assert.Equal((Color.White, Color.White), (row.Get<UiImage>("chipIcon").Color, row.Get<Label>("chipNum").Color));
     }
 
     [Fact]

@@ -55,12 +55,15 @@ public sealed class WishTests
         Assert.Equal((1, 1, 1), (Preferences.GetInt(today), Preferences.GetInt("WISH_TOTAL_COUNT"), Preferences.GetInt("WISH_USEFREE" + today[9..])));
         Assert.Equal("Free wishes left today: 4/5", game.State().TextOf(WishView + "WishTime"));
         Assert.False(Answers(WishView + "Get"));
+        Assert.True(game.LooksGreyed(WishView + "Get"), "A free wish that cools down must not look ready.");
         Assert.Null(Scenes.Find(Tab + "/new"));
         Assert.StartsWith("04:5", game.State().TextOf(Tab + "/time"));
 
         game.Clock(300);
         game.Wait(1.1);
         Assert.NotNull(Scenes.Find(Tab + "/new"));
+        Assert.True(Answers(WishView + "Get"));
+        Assert.False(game.LooksGreyed(WishView + "Get"));
     }
 
     [Fact]
@@ -78,6 +81,18 @@ public sealed class WishTests
             Assert.True(wish != 4 || blessing == IdleWishLayerPop.BlessingType.Special, "The fourth wish is always special.");
             var (coins, lives) = (Coins, Lives);
 
+            // Each button says what it pays; the small one is there only where it pays less than the take.
+            var (take, twice, small) = blessing switch
+            {
+                IdleWishLayerPop.BlessingType.Gold => ("Take 90 coins", "Double to 180 coins", "Just 20 coins"),
+                IdleWishLayerPop.BlessingType.Energy => ("Take 1 life", "Double to 2 lives", null),
+                IdleWishLayerPop.BlessingType.Special => ("Take 1 life + 90 coins", "Double to 2 lives + 180 coins", "Just 1 life + 20 coins"),
+                _ => ("Take 5 minutes", "Double to 10 minutes", null),
+            };
+            var texts = game.State().Texts;
+            Assert.Equal((take, twice, small), (Caption("ResultGet"), Caption("ResultGetX2"), Caption("ResultClose")));
+            Assert.Equal(small is not null, game.CanTap(ResultView + "ResultClose"));
+
             game.Tap(ResultView + "ResultGet");
             game.TryTap(ResultView + "ResultGet");
             game.Wait(0.6);
@@ -91,6 +106,8 @@ public sealed class WishTests
             };
             Assert.Equal(paid, (Coins - coins, Lives - lives));
             seen.Add(blessing);
+
+            string? Caption(string button) => texts.FirstOrDefault(text => text.Key.Contains(ResultView + button + "/", StringComparison.Ordinal)).Value;
         }
 
         Assert.True(GameManager.Instance.IsDoubleCoinEffect() && GameManager.Instance.IsDoubleSpeedEffect());
@@ -188,14 +205,44 @@ public sealed class WishTests
         game.Tap(WishView + "Close");
         game.Wait(2);
 
-        var board = Assert.Single(Scenes.FindAll<IdleWishTextFly>());
-        Assert.Equal("Stars for everyone", board.flyText.Text);
+        // Every result sends its own board.
+        var boards = Scenes.FindAll<IdleWishTextFly>();
+        Assert.Equal(["Stars for everyone", "Stars for everyone"], boards.Select(board => board.flyText.Text));
         int before = Coins;
         game.Tap("WishTextUI/board");
         game.TryTap("WishTextUI/board");
         game.Wait(1.5);
         Assert.Equal(1, Coins - before);
-        Assert.Empty(Scenes.FindAll<IdleWishTextFly>());
+        Assert.Single(Scenes.FindAll<IdleWishTextFly>());
+    }
+
+    /// <summary>A rolled wish is offered as a whole: typing replaces it, a second tap keeps it to add to, and a full field says so.</summary>
+    [Fact]
+    public void TypingReplacesARolledWishAndAFullFieldShowsItsLimit()
+    {
+        using var game = Launch();
+        OpenLayer(game);
+        var field = Scenes.Get(WishView + "InputField").Get<TextField>();
+        string rolled = field.Text;
+        Assert.NotEmpty(rolled);
+
+        game.Tap(WishView + "InputField");
+        game.Type("Stars");
+        game.Step();
+        Assert.Equal("Stars", field.Text);
+
+        game.Tap(WishView + "Dice");
+        game.Tap(WishView + "InputField");
+        game.Tap(WishView + "InputField");
+        rolled = field.Text;
+        game.Type("!");
+        game.Step();
+        Assert.Equal(rolled + "!", field.Text);
+
+        game.Type(new string('a', 60));
+        game.Step();
+        Assert.Equal(40, field.Text.Length);
+        Assert.Equal("40/40", game.State().TextOf(WishView + "InputField/Count"));
     }
 
     [Fact]

@@ -24,6 +24,9 @@ public sealed partial class Driver
 
     public bool CanTap(string name) => View.Aim(name, out _) is not null;
 
+    /// <summary>The button of this name or path ending is on the screen and drawn grey, as one that would not answer.</summary>
+    public bool LooksGreyed(string name) => View.LooksGreyed(name);
+
     /// <summary>Waits until a tap would reach the object, then taps it.</summary>
     public void TapWhenReady(string name, double seconds = 30)
     {

@@ -47,6 +47,8 @@ internal sealed class ScreenView
         throw new PlaytestException($"no part of the screen is free: a press would go to {ui.PressTargetAt(Screen.Size / 2)}.");
     }
 
+    public bool LooksGreyed(string name) => ui.GreyedButtons().Exists(button => PathEndsIn(button.Owner.Path, name));
+
     public List<string> ReachableButtons() => ui.ReachableButtons().ConvertAll(button => button.Owner.Path);
 
     /// <summary>The rows of a list often share a path; the second is then "path[2]".</summary>

@@ -3,6 +3,11 @@ namespace Hushfoot.Playtest;
 /// <summary>The wish layer with a blessing drawn, the wish drifting away, the coin gift with its pop-up, and the idle offers.</summary>
 internal sealed class WishFamily : GalleryFamily
 {
+    private const string ResultView = "WishLayer/Window/ResultView/";
+
+    /// <summary>About 24 points: closer, a text reads as squeezed against its neighbour.</summary>
+    private const float LeastGap = 34;
+
     public override string Name => "wish";
 
     public override void Show(Gallery gallery)
@@ -23,6 +28,20 @@ internal sealed class WishFamily : GalleryFamily
             game.Tap("WishLayer/Window/ResultView/ResultGet");
             game.Wait(0.6);
             gallery.Shot(game, "again", "Canvas/WishTextUI/board");
+
+            // The longest of the special texts, under the blessing and over the buttons.
+            for (int wish = 0; wish < 80 && Scenes.Find(IdleWishLayerPop.SpecialLookName(4)) is not { IsActiveInHierarchy: true }; wish++)
+            {
+                game.TryTap(ResultView + "ResultGet");
+                game.Wait(0.6);
+                game.Tap("WishLayer/Window/WishView/VideoGet");
+                game.Wait(4.5);
+            }
+
+            gallery.Shot(game, "moonlight", "Canvas/WishTextUI/board");
+            CheckRoomAround(gallery, "moonlight");
+            game.Tap(ResultView + "ResultGet");
+            game.Wait(0.6);
 
             game.Tap("WishLayer/Window/WishView/Close");
             game.Wait(4);
@@ -84,4 +103,23 @@ internal sealed class WishFamily : GalleryFamily
     }
 
     private static string TenMinutesBefore(DateTime date) => date.AddMinutes(-10).Ticks.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>The result's text has room between the blessing's name above it and the take button below it.</summary>
+    private static void CheckRoomAround(Gallery gallery, string shot)
+    {
+        var (top, bottom) = TextSpan(Scenes.Get(ResultView + "Result2").Get<Label>());
+        var blessing = Scenes.Get(ResultView + "BlessingLayer").Children.Single(child => child.IsActive)
+            .FindAllInChildren<Label>().Single(label => label.Owner.Name.StartsWith("@idle:blessing", StringComparison.Ordinal));
+        float above = TextSpan(blessing).Bottom - top;
+        float below = bottom - Scenes.Get(ResultView + "ResultGet").Get<UiRect>().ScreenRect.Max.Y;
+        if (Math.Min(above, below) < LeastGap)
+            gallery.Fault(shot, $"the result's text stands {above:0} under the blessing's name and {below:0} over the take button");
+    }
+
+    private static (float Top, float Bottom) TextSpan(Label label)
+    {
+        var box = label.Rect.ScreenRect;
+        float half = label.TextSize.Y / 2 * box.Height / label.Rect.Size.Y;
+        return (box.Center.Y + half, box.Center.Y - half);
+    }
 }

@@ -18,7 +18,11 @@ public abstract class Control : UiElement, IPressListener, IClickListener
 
     internal float DrawnScale { get; private set; } = 1;
 
-    void IPressListener.OnPointerDown(PointerEvent data) => IsPressed = Interactable;
+    void IPressListener.OnPointerDown(PointerEvent data)
+    {
+        IsPressed = Interactable;
+        OnPress();
+    }
 
     void IPressListener.OnPointerUp(PointerEvent data) => IsPressed = false;
 
@@ -34,4 +38,8 @@ public abstract class Control : UiElement, IPressListener, IClickListener
     protected internal override void OnDisable() => (IsPressed, DrawnScale) = (false, 1);
 
     protected abstract void OnClick();
+
+    protected virtual void OnPress()
+    {
+    }
 }

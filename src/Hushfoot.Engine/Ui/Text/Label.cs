@@ -45,6 +45,9 @@ public sealed class Label : Graphic
     /// <summary>The room that the text takes, once wrapped and shrunk.</summary>
     public Vector2 TextSize => Block.Size;
 
+    /// <summary>Where the text is drawn, in the object's space.</summary>
+    public Rect TextArea => Area;
+
     /// <summary>The middle of the last line's right end, in the object's space.</summary>
     internal Vector2 EndOfText
     {

@@ -78,6 +78,35 @@ public sealed class ChestRoomTests
         Assert.Single(game.Host.Analytics, name => name.Contains("CloseChest", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void A_room_that_opens_with_the_level_pays_to_the_one_coin_counter_in_front_of_it_and_leaves_it_to_the_level()
+    {
+        using var game = new Driver(new() { Preferences = { ["dayBouns2027-01-04"] = 1, ["CHEST_KEY_NUM"] = 3, ["CHEST_UNLOCK_COUNT"] = 2 } });
+        game.WaitUntil(() => game.CanTap("Chest1"));
+        var counter = Scenes.FindAll<CoinUI>().Single();
+        for (int chest = 1; chest <= 3; chest++)
+        {
+            game.Tap("Chest" + chest);
+            game.Wait(0.5);
+            Assert.Same(counter, Assert.Single(Scenes.FindAll<CoinUI>()));
+            Assert.Equal(0, game.ShadeOver(counter.Owner.GetDescendant("GoldNum")));
+        }
+
+        game.Wait(1.5);
+        Assert.Equal(Game.GetCoin().ToString(CultureInfo.InvariantCulture), game.State().TextOf("GoldNum"));
+        game.Tap("NoThanks");
+        game.Wait(1);
+        Assert.Empty(Scenes.FindAll<ChestRoomPanel>());
+
+        // Back on the level, under the screens of its own canvas, and still counting.
+        Assert.Same(counter, Assert.Single(Scenes.FindAll<CoinUI>()));
+        Assert.Equal("Canvas", counter.Owner.Parent!.Name);
+        game.Play();
+        game.WaitForLevel();
+        Assert.Single(Scenes.FindAll<CoinUI>());
+        Assert.Equal(Game.GetCoin().ToString(CultureInfo.InvariantCulture), game.State().TextOf("GoldNum"));
+    }
+
     [Theory]
     [InlineData(0, 0, 1)]
     [InlineData(1, 1, 4)]

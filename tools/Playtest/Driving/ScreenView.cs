@@ -47,6 +47,9 @@ internal sealed class ScreenView
         throw new PlaytestException($"no part of the screen is free: a press would go to {ui.PressTargetAt(Screen.Size / 2)}.");
     }
 
+    /// <summary>How much the plain shades over it hide of an object: 0 in full view, 1 hidden or not drawn.</summary>
+    public float ShadeOver(SceneObject target) => ui.ShadeOver(target);
+
     public List<string> ReachableButtons() => ui.ReachableButtons().ConvertAll(button => button.Owner.Path);
 
     /// <summary>The rows of a list often share a path; the second is then "path[2]".</summary>

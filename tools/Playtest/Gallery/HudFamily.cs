@@ -11,7 +11,7 @@ internal sealed class HudFamily : GalleryFamily
         {
             game.WaitForLevel();
             game.Wait(1);
-            gallery.Shot(game, "home");
+            ShotSpaced(gallery, game, "home");
 
             game.Tap("LifeLayer/Bg");
             game.Wait(0.6);
@@ -22,7 +22,7 @@ internal sealed class HudFamily : GalleryFamily
             game.Play();
             game.WaitForLevel();
             game.Wait(0.6);
-            gallery.Shot(game, "next");
+            ShotSpaced(gallery, game, "next");
 
             for (int subLevel = 1; subLevel < LevelManager.SubLevelCount; subLevel++)
                 game.Play();
@@ -30,6 +30,12 @@ internal sealed class HudFamily : GalleryFamily
             game.TapWhenReady("GetCoin/No");
             game.Wait(0.6);
             gallery.Shot(game, "coins");
+
+            // The next big level opens the wardrobe on the level's gift first.
+            game.WaitForLevel();
+            game.TapWhenReady("StorePanel/Close");
+            game.Wait(1);
+            ShotSpaced(gallery, game, "next-big");
         }
 
         // The first time past level 8: the lock springs open and a bubble points the way.
@@ -37,7 +43,7 @@ internal sealed class HudFamily : GalleryFamily
         {
             game.WaitForLevel();
             game.Wait(0.6);
-            gallery.Shot(game, "unlock");
+            ShotSpaced(gallery, game, "unlock");
         }
 
         var challengeOpen = new DriverOptions { Preferences = new(Gallery.GiftTaken) { ["CurrentShowBigLevel"] = 9, ["ChallengeModeUnlock"] = 1, ["ChallengeModeUnlockNew"] = 1 } };
@@ -48,7 +54,7 @@ internal sealed class HudFamily : GalleryFamily
             game.WaitUntil(() => LevelManager.Instance.GetGameMode() == LevelManager.GameMode.ChallengeMode && !LoadingScene.Loading);
             game.WaitForLevel();
             game.Wait(0.6);
-            gallery.Shot(game, "challenge");
+            ShotSpaced(gallery, game, "challenge");
         }
 
         // Today's challenge done: the tab counts down to midnight and says so when pressed.
@@ -67,5 +73,14 @@ internal sealed class HudFamily : GalleryFamily
             game.Wait(2.5);
             gallery.Shot(game, "newday");
         }
+    }
+
+    /// <summary>A start screen with the counter and the tab bar, whose pieces must stand apart.</summary>
+    private static void ShotSpaced(Gallery gallery, Driver game, string name)
+    {
+        gallery.Shot(game, name);
+        var overlay = Scenes.FindAll<StartOverlay>().Single().Owner;
+        foreach (string fault in Spacing.Faults([.. Spacing.Children(overlay), Scenes.Find("CoinUI"), Scenes.Find("Canvas2/DownButtonLayer")]))
+            gallery.Fault(name, fault);
     }
 }

@@ -45,6 +45,9 @@ public sealed class Label : Graphic
     /// <summary>The room that the text takes, once wrapped and shrunk.</summary>
     public Vector2 TextSize => Block.Size;
 
+    /// <summary>Where on the screen the letters stand, once wrapped and shrunk.</summary>
+    public Rect TextScreenRect => Placement.Of(Owner).ToScreen(Area);
+
     /// <summary>The middle of the last line's right end, in the object's space.</summary>
     internal Vector2 EndOfText
     {

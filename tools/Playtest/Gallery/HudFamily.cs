@@ -16,6 +16,7 @@ internal sealed class HudFamily : GalleryFamily
             game.Tap("LifeLayer/Bg");
             game.Wait(0.6);
             gallery.Shot(game, "buylife");
+            ShadedAlike(gallery, game, "buylife");
             game.Tap("BuyLifeLayer/Window/No");
             game.Wait(0.5);
 
@@ -81,6 +82,14 @@ internal sealed class HudFamily : GalleryFamily
         gallery.Shot(game, name);
         var overlay = Scenes.FindAll<StartOverlay>().Single().Owner;
         foreach (string fault in Spacing.Faults([.. Spacing.Children(overlay), Scenes.Find("CoinUI"), Scenes.Find("Canvas2/DownButtonLayer")]))
+            gallery.Fault(name, fault);
+    }
+
+    /// <summary>The tab bar lies on a canvas of its own, over the screens; a pop-up must dim it with the rest.</summary>
+    private static void ShadedAlike(Gallery gallery, Driver game, string name)
+    {
+        var hint = Scenes.FindAll<StartOverlay>().Single().Owner.GetDescendant("@ui:DragToStart");
+        foreach (string fault in Shading.Uneven(game, Scenes.Get("Canvas2/DownButtonLayer"), hint))
             gallery.Fault(name, fault);
     }
 }

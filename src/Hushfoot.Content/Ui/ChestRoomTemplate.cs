@@ -73,10 +73,10 @@ internal static class ChestRoomTemplate
         root.Add<ChestRoomPanel>();
     }
 
-    /// <summary>A night that glows a little behind the chests.</summary>
+    /// <summary>A night that glows a little behind the chests. It hides the level whole: its texts would show between them.</summary>
     private static void Cover(SceneObject root)
     {
-        UiKit.Cover(root, "Dim").Add(new UiImage { Color = Tone.Night.WithAlpha(0.9f), BlocksPresses = true });
+        UiKit.Cover(root, "Dim").Add(new UiImage { Color = Tone.Night, BlocksPresses = true });
         var glow = UiKit.Image(root, "Glow", UiPaint.Disc, new Vector2(0, -80), new Vector2(560));
         glow.Color = Tone.Violet.Top.WithAlpha(0.18f);
     }

@@ -6,6 +6,9 @@ namespace Hushfoot.Content;
 /// </summary>
 internal static class DownButtonLayerTemplate
 {
+    /// <summary>How far above the foot of the screen the bar reaches, with its raised tab and the badges over it.</summary>
+    public const float Reach = 100;
+
     private const float BarHeight = 80;
     private const float TabSpacing = 106;
     private const float IconSize = 44;

@@ -6,10 +6,13 @@ namespace Hushfoot.Content;
 /// </summary>
 internal static class HomePanelTemplate
 {
-    public static readonly Vector2 LivesAt = new(CoinTemplates.CounterAt.X + CoinTemplates.CounterWidth / 2 + 16 + LifeTemplates.WidgetWidth / 2, -40);
+    public static readonly Vector2 LivesAt = new(CoinTemplates.CounterAt.X + CoinTemplates.CounterWidth / 2 + 20 + LifeTemplates.WidgetWidth / 2, -40);
+
+    /// <summary>The big level's title, under the counters and clear of the lives' countdown.</summary>
+    public static readonly Vector2 TitleAt = new(0, -116);
 
     /// <summary>Just above the tab bar, where the joystick rests: the stick stays hidden until the first touch.</summary>
-    public const float HintY = 142;
+    public const float HintY = 150;
 
     private const float HandTravel = 66;
 
@@ -26,7 +29,7 @@ internal static class HomePanelTemplate
         UiKit.Screenful(root);
         root.Add(new Animator(Stroke));
         LifeTemplates.AddWidget(root, LivesAt, UiKit.TopLeft);
-        LevelStrip.Add(root, "LevelLayer", new Vector2(0, -112), TextStyle.Level);
+        LevelStrip.Add(root, "LevelLayer", TitleAt, TextStyle.Level);
         AddDragHint(root);
         SettingTemplates.AddButton(root);
         AddIdleButton(root);
@@ -53,13 +56,13 @@ internal static class HomePanelTemplate
         button.Owner.Add<IdleSceneBtn>();
     }
 
-    /// <summary>"Drag to start" over a groove, along which a hand slides to the knob at its end.</summary>
+    /// <summary>"Drag to start" over a groove, along which a hand slides to the knob at its end, clear of the raised tab below.</summary>
     public static void AddDragHint(SceneObject root)
     {
         var hint = UiKit.Node(root, "DragHint", new Vector2(0, HintY), new Vector2(320, 110), UiKit.Bottom);
         UiKit.Image(hint, "Pool", UiPaint.Pool, new Vector2(0, 8), new Vector2(240, 56));
         UiKit.Text(hint, "@ui:DragToStart", TextStyle.Hint, new Vector2(0, 12), new Vector2(320, 40));
         UiKit.Image(hint, "Groove", UiPaint.Groove, new Vector2(0, -20), new Vector2(170, 20));
-        UiKit.Icon(hint, "Hand", "hand", new Vector2(HandTravel, -35), 42).Owner.Add<CanvasGroup>();
+        UiKit.Icon(hint, "Hand", "hand", new Vector2(HandTravel, -27), 42).Owner.Add<CanvasGroup>();
     }
 }

@@ -7,6 +7,9 @@ namespace Hushfoot.Content;
 internal static class LevelStrip
 {
     private const float DotSpacing = 36;
+
+    /// <summary>A longer title shrinks, and keeps clear of the island's button at the top right.</summary>
+    private const float TitleWidth = 290;
     private static readonly Color Gold = 0xFFC93C;
     private static readonly Color Amber = 0xFF9A1E;
     private static readonly Color Halo = Color.Hex(0xFFE9A0, 0.3f);
@@ -26,11 +29,11 @@ internal static class LevelStrip
         float dotsY = -(title.Size / UiKit.Px(1) / 2 + 27);
 
         var normal = UiKit.Cover(strip, "normalLevel");
-        UiKit.Text(normal, "ui:LevelText", title, Vector2.Zero, new Vector2(400, title.Size / UiKit.Px(1) * 1.3f));
+        UiKit.Text(normal, "ui:LevelText", title, Vector2.Zero, new Vector2(TitleWidth, title.Size / UiKit.Px(1) * 1.3f));
         AddDots(normal, dotsY, LevelManager.SubLevelCount);
 
         var challenge = UiKit.Cover(strip, "ChallengeLevel");
-        UiKit.Text(challenge, "@ui:DailyChallenge", title, Vector2.Zero, new Vector2(400, title.Size / UiKit.Px(1) * 1.3f));
+        UiKit.Text(challenge, "@ui:DailyChallenge", title, Vector2.Zero, new Vector2(TitleWidth, title.Size / UiKit.Px(1) * 1.3f));
         AddDots(challenge, dotsY, LevelManager.ChallengeSubLevelCount);
         return strip;
     }

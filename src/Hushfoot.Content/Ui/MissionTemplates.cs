@@ -11,6 +11,11 @@ internal static class MissionTemplates
     private const float RowWidth = 460;
     private const float RowHeight = 88;
     private const float NoticeSeconds = 2.6f;
+    private const float NoticeWidth = 400;
+    private const float NoticeX = -56;
+
+    /// <summary>The words start clear of the round icon on the left and end clear of the kind's icon on the right.</summary>
+    private const float NoticeTextWidth = 224;
 
     private static readonly Clip NoticeIn = new Clip("GetMissionPopup@Show", NoticeSeconds)
         .Fade("", (0, 0), (0.2f, 1), (NoticeSeconds - 0.3f, 1), (NoticeSeconds, 0))
@@ -93,31 +98,30 @@ internal static class MissionTemplates
 
     private static void BuildNotice(SceneObject root)
     {
-        // The words start clear of the round icon on the left and end clear of the kind's icon on the right.
-        const float TextWidth = 264;
         var rect = root.Add<UiRect>();
         (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (UiKit.Top, UiKit.Top, UiKit.Top);
-        rect.Size = UiKit.Px(new Vector2(440, 96));
+        rect.Size = UiKit.Px(new Vector2(NoticeWidth, 96));
         root.Add<CanvasGroup>();
         root.Add<AnimationEventCallback>();
         root.Add(new Animator(NoticeIn));
-        var open = UiKit.Button(root, "Open", Tone.Paper, ButtonShape.Cell, new Vector2(0, -190), new Vector2(440, 96), UiKit.Top);
+
+        // Left of the screen's right-hand column, where the island's button and the panels' close buttons stand.
+        var open = UiKit.Button(root, "Open", Tone.Paper, ButtonShape.Cell, new Vector2(NoticeX, -190), new Vector2(NoticeWidth, 96), UiKit.Top);
         var face = open.Owner;
-        UiKit.Image(face, "IconBack", UiPaint.Disc, new Vector2(-172, 3), new Vector2(66)).Color = Tone.Gold.Top;
-        UiKit.Image(face, "MissionImage", UiIcons.Get("star"), new Vector2(-172, 3), new Vector2(46));
+        UiKit.Image(face, "IconBack", UiPaint.Disc, new Vector2(-NoticeWidth / 2 + 48, 3), new Vector2(66)).Color = Tone.Gold.Top;
+        UiKit.Image(face, "MissionImage", UiIcons.Get("star"), new Vector2(-NoticeWidth / 2 + 48, 3), new Vector2(46));
         Kind(face, "achievement", "trophy", "@ui:achievement");
         Kind(face, "dailymisson", "missions", "@ui:dailymisson");
-        var text = UiKit.Text(face, "MissionText", TextStyle.PanelBody.Sized(15), new Vector2(2, -14), new Vector2(TextWidth, 24));
+        var text = UiKit.Text(face, "MissionText", TextStyle.PanelBody.Sized(15), new Vector2(2, -14), new Vector2(NoticeTextWidth, 24));
         (text.Align, text.Color) = (TextAlign.Start, Tone.PanelText.WithAlpha(0.7f));
     }
 
     /// <summary>The icon and heading of one kind of mission; the notice shows the one that fits.</summary>
     private static void Kind(SceneObject face, string name, string icon, string label)
     {
-        const float TextWidth = 264;
-        var kind = UiKit.Node(face, name, Vector2.Zero, new Vector2(440, 96));
-        UiKit.Icon(kind, "Kind", icon, new Vector2(180, 3), 40);
-        var title = UiKit.Text(kind, label, TextStyle.PanelBody.Sized(19), new Vector2(2, 18), new Vector2(TextWidth, 28));
+        var kind = UiKit.Node(face, name, Vector2.Zero, new Vector2(NoticeWidth, 96));
+        UiKit.Icon(kind, "Kind", icon, new Vector2(NoticeWidth / 2 - 40, 3), 40);
+        var title = UiKit.Text(kind, label, TextStyle.PanelBody.Sized(19), new Vector2(2, 18), new Vector2(NoticeTextWidth, 28));
         title.Align = TextAlign.Start;
     }
 }

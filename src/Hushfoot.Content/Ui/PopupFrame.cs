@@ -12,7 +12,7 @@ internal static class PopupFrame
         UiKit.Screenful(root);
         root.Add<AnimationEventCallback>();
         root.Add(new Animator(popIn, popOut));
-        UiKit.Dimmer(root);
+        UiKit.ModalDimmer(root);
 
         var window = UiKit.Node(root, PanelClips.Window, new Vector2(0, y), size);
         UiKit.Panel(window, "Card", Vector2.Zero, size);

@@ -1,6 +1,6 @@
 namespace Hushfoot.Content;
 
-/// <summary>The gear at the top right of the home screen and the settings pop-up that it opens.</summary>
+/// <summary>The gear at the top right of the start screens and the settings pop-up that it opens.</summary>
 internal static class SettingTemplates
 {
     private const float WindowWidth = 440;

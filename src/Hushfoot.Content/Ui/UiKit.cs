@@ -13,6 +13,9 @@ internal static class UiKit
     /// <summary>How far a button dips under the finger.</summary>
     public const float PressedScale = 0.92f;
 
+    /// <summary>Over the canvas that holds the tab bar, which the level scene sorts at 1.</summary>
+    private const int OverTabBar = 2;
+
     private const float ReadoutHeight = 36;
     private const float ReadoutIconSize = 42;
 
@@ -138,6 +141,25 @@ internal static class UiKit
     /// <summary>Darkens what lies behind a pop-up and keeps presses from it.</summary>
     public static UiImage Dimmer(SceneObject parent, string name = "Dim") =>
         Cover(parent, name).Add(new UiImage { Color = Tone.Night.WithAlpha(0.6f), BlocksPresses = true });
+
+    /// <summary>
+    /// A dimmer that takes the tab bar in too. The bar lies on the canvas over the screens, so the strip of the shade that
+    /// covers it is lifted above that canvas; the rest stays with the pop-up, under anything that it brings in front.
+    /// </summary>
+    public static UiImage ModalDimmer(SceneObject parent, string name = "Dim")
+    {
+        float strip = Px(DownButtonLayerTemplate.Reach);
+        var dim = Dimmer(parent, name);
+        dim.Rect.OffsetMin = new Vector2(0, strip);
+
+        var overBar = parent.AddChild(name + "OverBar");
+        var rect = overBar.Add<UiRect>();
+        (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (Vector2.Zero, Vector2.UnitX, Bottom);
+        rect.SetOffsets(Vector2.Zero, new Vector2(0, strip));
+        overBar.Add(new Canvas { SortOrder = OverTabBar });
+        overBar.Add(new UiImage { Color = dim.Color, BlocksPresses = true });
+        return dim;
+    }
 
     /// <summary>The template's root: it covers its parent, and fades as one.</summary>
     public static CanvasGroup Screenful(SceneObject root)

@@ -87,6 +87,33 @@ public sealed partial class UiSystem
         return labels;
     }
 
+    /// <summary>
+    /// How much of an object the plain shades drawn over the whole of it take away, from 0 (in full view) to 1 (hidden);
+    /// 1 also for an object that is not drawn.
+    /// </summary>
+    public float ShadeOver(SceneObject target)
+    {
+        var members = FlattenScreen(asDrawn: true);
+        int index = members.FindIndex(entry => entry.Member == target);
+        if (index < 0 || target.Find<UiRect>() is not { } rect)
+            return 1;
+        var area = members[index].Placement.ToScreen(rect.Bounds).Intersect(members[index].Placement.Clip);
+        float seen = 1;
+        for (int i = index + 1; i < members.Count; i++)
+        {
+            var (member, placement) = members[i];
+            if (member.Find<UiImage>() is { IsRunning: true, Sprite: null, Texture: null, FillAmount: >= 1 } shade
+                && shade.Rect is { } shadeRect
+                && Contains(placement.ToScreen(shadeRect.Bounds).Intersect(placement.Clip), area))
+                seen *= 1 - Math.Clamp(placement.Alpha * shade.Color.A, 0, 1);
+        }
+
+        return 1 - seen;
+
+        static bool Contains(Rect outer, Rect inner) =>
+            Vector2.GreaterThanOrEqualAll(inner.Min, outer.Min) && Vector2.LessThanOrEqualAll(inner.Max, outer.Max);
+    }
+
     private static bool StopsPresses(SceneObject member)
     {
         for (int i = 0; i < member.Components.Count; i++)

@@ -78,6 +78,51 @@ public sealed class ChestRoomTests
         Assert.Single(game.Host.Analytics, name => name.Contains("CloseChest", StringComparison.Ordinal));
     }
 
+    /// <summary>Over the home screen at launch, or over the next-level screen when a retry goes back to the first sub level.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_room_that_opens_with_the_level_pays_to_the_one_coin_counter_in_front_of_it_and_leaves_it_to_the_level(bool afterRetry)
+    {
+        var save = new Dictionary<string, object> { ["dayBouns2027-01-04"] = 1, ["CHEST_KEY_NUM"] = afterRetry ? 2 : 3, ["CHEST_UNLOCK_COUNT"] = 2 };
+        using var game = new Driver(new() { IsDev = true, Preferences = save });
+        if (afterRetry)
+        {
+            // The third sub level holds the third key; the retry key of a developer's run stands in for a retry.
+            for (int subLevel = 1; subLevel < LevelManager.SubLevelCount; subLevel++)
+                game.Play();
+            game.WaitForLevel();
+            Assert.Equal(3, Game.GetLeftChestKeyNum());
+            game.Key(InputKey.F5);
+            game.WaitUntil(() => game.CanTap("Chest1"));
+            Assert.NotNull(Scenes.Find("Canvas/SuccessPanel"));
+        }
+
+        game.WaitUntil(() => game.CanTap("Chest1"));
+        var counter = Assert.Single(Scenes.FindAll<CoinUI>());
+        for (int chest = 1; chest <= 3; chest++)
+        {
+            game.Tap("Chest" + chest);
+            game.Wait(0.5);
+            Assert.Same(counter, Assert.Single(Scenes.FindAll<CoinUI>()));
+            Assert.Equal(0, game.ShadeOver(counter.Owner.GetDescendant("GoldNum")));
+        }
+
+        game.Wait(1.5);
+        Assert.Equal(Game.GetCoin().ToString(CultureInfo.InvariantCulture), game.State().TextOf("GoldNum"));
+        game.Tap("NoThanks");
+        game.Wait(1);
+        Assert.Empty(Scenes.FindAll<ChestRoomPanel>());
+
+        // Back on the level, under the screens of its own canvas, and still counting.
+        Assert.Same(counter, Assert.Single(Scenes.FindAll<CoinUI>()));
+        Assert.Equal("Canvas", counter.Owner.Parent!.Name);
+        game.Play();
+        game.WaitForLevel();
+        Assert.Single(Scenes.FindAll<CoinUI>());
+        Assert.Equal(Game.GetCoin().ToString(CultureInfo.InvariantCulture), game.State().TextOf("GoldNum"));
+    }
+
     [Theory]
     [InlineData(0, 0, 1)]
     [InlineData(1, 1, 4)]

@@ -103,4 +103,29 @@ public sealed class StartScreenTests
         Assert.Null(Scenes.Find("Canvas/SuccessPanel"));
         Assert.Equal(19, Preferences.GetInt("EnergyCount"));
     }
+
+    [Fact]
+    public void TheNextScreenKeepsTheSettingsThePhotoAndTheGiftInReach()
+    {
+        using var game = new Driver(Saves.Fresh);
+        game.Play();
+        game.WaitForLevel();
+        Assert.True(IsShown("Canvas/SuccessPanel"));
+
+        game.Tap("SuccessPanel/Setting/settingBtn");
+        game.TapWhenReady("Music");
+        Assert.Equal(1, Preferences.GetInt("IsBackgroundMute"));
+        game.Tap("Close");
+        game.Wait(0.5);
+
+        game.Tap("SuccessPanel/ShareBtn");
+        game.Wait(1);
+        Assert.NotNull(game.Storage.Read("temp_share_image.png"));
+
+        int coins = Preferences.GetInt("Coin");
+        game.Clock(60);
+        game.Wait(0.1);
+        game.Tap("SuccessPanel/CoinGift/coingiftLayer/board");
+        Assert.True(Preferences.GetInt("Coin") > coins);
+    }
 }

@@ -12,4 +12,7 @@ public sealed partial class Driver
         new SortedDictionary<string, object>(Runtime.Preferences.All.ToDictionary(), StringComparer.Ordinal),
         View.ReachableButtons(),
         View.VisibleTexts());
+
+    /// <summary>How much the plain shades drawn over it hide of an object: 0 in full view, 1 hidden or not drawn.</summary>
+    public float ShadeOver(SceneObject target) => View.ShadeOver(target);
 }

@@ -7,6 +7,9 @@ internal sealed class ScreenView
     private const int FreePointRings = 5;
     private const float EdgeTolerance = 1;
 
+    /// <summary>Under this much shade a text on the dark night can no longer be made out.</summary>
+    private const float HiddenShade = 0.97f;
+
     private readonly UiSystem ui;
 
     public ScreenView(Runtime runtime)
@@ -48,6 +51,18 @@ internal sealed class ScreenView
     }
 
     public bool LooksGreyed(string name) => ui.GreyedButtons().Exists(button => PathEndsIn(button.Owner.Path, name));
+
+    /// <summary>How much the plain shades over it hide of an object: 0 in full view, 1 hidden or not drawn.</summary>
+    public float ShadeOver(SceneObject target) => ui.ShadeOver(target);
+
+    /// <summary>The texts under a screen that can still be made out through it.</summary>
+    public IEnumerable<Label> SeenThrough(SceneObject screen)
+    {
+        var members = ui.Members();
+        int index = members.IndexOf(screen);
+        var under = members.Take(Math.Max(index, 0)).ToHashSet();
+        return ui.VisibleLabels().Where(label => under.Contains(label.Owner) && ui.ShadeOver(label.Owner) < HiddenShade);
+    }
 
     public List<string> ReachableButtons() => ui.ReachableButtons().ConvertAll(button => button.Owner.Path);
 

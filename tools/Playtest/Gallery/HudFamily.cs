@@ -11,18 +11,19 @@ internal sealed class HudFamily : GalleryFamily
         {
             game.WaitForLevel();
             game.Wait(1);
-            gallery.Shot(game, "home");
+            ShotSpaced(gallery, game, "home");
 
             game.Tap("LifeLayer/Bg");
             game.Wait(0.6);
             gallery.Shot(game, "buylife");
+            ShadedAlike(gallery, game, "buylife");
             game.Tap("BuyLifeLayer/Window/No");
             game.Wait(0.5);
 
             game.Play();
             game.WaitForLevel();
             game.Wait(0.6);
-            gallery.Shot(game, "next");
+            ShotSpaced(gallery, game, "next");
 
             for (int subLevel = 1; subLevel < LevelManager.SubLevelCount; subLevel++)
                 game.Play();
@@ -30,6 +31,12 @@ internal sealed class HudFamily : GalleryFamily
             game.TapWhenReady("GetCoin/No");
             game.Wait(0.6);
             gallery.Shot(game, "coins");
+
+            // The next big level opens the wardrobe on the level's gift first.
+            game.WaitForLevel();
+            game.TapWhenReady("StorePanel/Close");
+            game.Wait(1);
+            ShotSpaced(gallery, game, "next-big");
         }
 
         // The first time past level 8: the lock springs open and a bubble points the way.
@@ -37,7 +44,7 @@ internal sealed class HudFamily : GalleryFamily
         {
             game.WaitForLevel();
             game.Wait(0.6);
-            gallery.Shot(game, "unlock");
+            ShotSpaced(gallery, game, "unlock");
         }
 
         var challengeOpen = new DriverOptions { Preferences = new(Gallery.GiftTaken) { ["CurrentShowBigLevel"] = 9, ["ChallengeModeUnlock"] = 1, ["ChallengeModeUnlockNew"] = 1 } };
@@ -48,7 +55,7 @@ internal sealed class HudFamily : GalleryFamily
             game.WaitUntil(() => LevelManager.Instance.GetGameMode() == LevelManager.GameMode.ChallengeMode && !LoadingScene.Loading);
             game.WaitForLevel();
             game.Wait(0.6);
-            gallery.Shot(game, "challenge");
+            ShotSpaced(gallery, game, "challenge");
         }
 
         // Today's challenge done: the tab counts down to midnight and says so when pressed.
@@ -67,5 +74,22 @@ internal sealed class HudFamily : GalleryFamily
             game.Wait(2.5);
             gallery.Shot(game, "newday");
         }
+    }
+
+    /// <summary>A start screen with the counter and the tab bar, whose pieces must stand apart.</summary>
+    private static void ShotSpaced(Gallery gallery, Driver game, string name)
+    {
+        gallery.Shot(game, name);
+        var overlay = Scenes.FindAll<StartOverlay>().Single().Owner;
+        foreach (string fault in Spacing.Faults([.. Spacing.Children(overlay), Scenes.Find("CoinUI"), Scenes.Find("Canvas2/DownButtonLayer")]))
+            gallery.Fault(name, fault);
+    }
+
+    /// <summary>The tab bar lies on a canvas of its own, over the screens; a pop-up must dim it with the rest.</summary>
+    private static void ShadedAlike(Gallery gallery, Driver game, string name)
+    {
+        var hint = Scenes.FindAll<StartOverlay>().Single().Owner.GetDescendant("@ui:DragToStart");
+        foreach (string fault in Shading.Uneven(game, Scenes.Get("Canvas2/DownButtonLayer"), hint))
+            gallery.Fault(name, fault);
     }
 }

@@ -72,5 +72,21 @@ internal sealed class ProgressFamily : GalleryFamily
             game.Wait(0.3);
             gallery.Shot(game, "missions-achievements");
         }
+
+        // A claim that meets an achievement: its notice slides down over the open panel, and must leave the way out free.
+        var claim = new Dictionary<string, object> { ["dayBouns2027-01-04"] = 1, ["2027-01-04"] = 1, ["DAILYM_daily2"] = 1, ["ACHIEVEM_6:1"] = 9 };
+        using (var game = gallery.Launch(new DriverOptions { Preferences = claim }))
+        {
+            game.Wait(3);
+            game.Tap("Missions");
+            game.Wait(0.6);
+            game.Tap("Get");
+            game.WaitUntil(() => Scenes.FindAll<GetMissionPop>().Count > 0);
+            game.Wait(0.5);
+            gallery.Shot(game, "mission-over-panel");
+            var close = Scenes.FindAll<MissionPanel>().Single().Owner.GetDescendant("Close");
+            foreach (string fault in Spacing.Faults(Scenes.FindAll<GetMissionPop>()[0].Owner, close))
+                gallery.Fault("mission-over-panel", fault);
+        }
     }
 }

@@ -48,6 +48,9 @@ public sealed class Label : Graphic
     /// <summary>Where the text is drawn, in the object's space.</summary>
     public Rect TextArea => Area;
 
+    /// <summary>Where on the screen the letters stand, once wrapped and shrunk.</summary>
+    public Rect TextScreenRect => Placement.Of(Owner).ToScreen(Area);
+
     /// <summary>The middle of the last line's right end, in the object's space.</summary>
     internal Vector2 EndOfText
     {

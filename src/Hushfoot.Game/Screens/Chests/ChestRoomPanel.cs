@@ -46,7 +46,6 @@ public sealed class ChestRoomPanel : Component
     private SceneObject mHintGo = null!;
     private bool isLeaving;
     private CoinUI? counter;
-    private SceneObject? counterHome;
 
     private static GameManager Game => GameManager.Instance;
 
@@ -84,23 +83,15 @@ public sealed class ChestRoomPanel : Component
 
     protected override void OnDestroy()
     {
-        if (counter is not { IsDestroyed: false })
-            return;
-
-        // The room's canvas outlives scenes; a counter whose own scene has gone would be left on it for good.
-        if (counterHome is { IsDestroyed: false })
-            counter.Owner.SetParent(counterHome);
-        else
-            counter.Owner.Destroy();
+        if (counter is { IsDestroyed: false })
+            counter.GiveBack();
     }
 
     /// <summary>The room's canvas lies over the counter's, so the counter joins it for the visit to show the coins arrive.</summary>
     private void LendCoinCounter()
     {
         counter = CoinUI.ShowCoinUI();
-        counterHome = counter.Owner.Parent;
-        counter.Owner.SetParent(Owner.Parent);
-        counter.ShowInFront();
+        counter.LendTo(Owner.Parent!);
     }
 
     public void OnNoClick()

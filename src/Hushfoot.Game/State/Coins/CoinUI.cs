@@ -29,12 +29,19 @@ public sealed partial class CoinUI : Component
 
     private bool isInit;
 
+    /// <summary>The scene's canvas, while the counter is lent to a screen on the canvas that outlives scenes.</summary>
+    private SceneObject? home;
+
     /// <summary>The scene's counter, made when there is none. It is neither shown nor refreshed here.</summary>
     public static CoinUI ShowCoinUI()
     {
         var canvas = Scenes.Find("Canvas");
         if (PithUtils.FindGameObject(canvas, ObjectName)?.Find<CoinUI>() is { } counter)
             return counter;
+
+        // A lent counter is still this scene's one: a second would sit under the screen that borrowed the first.
+        if (canvas is not null && PithUtils.FindGameObject(Scenes.Find("Canvas2"), ObjectName)?.Find<CoinUI>() is { } lent && lent.home == canvas)
+            return lent;
         var made = PithUtils.InstantiatePrefab(TemplatePath, canvas);
         made.Name = ObjectName;
         return made.Get<CoinUI>();
@@ -61,6 +68,26 @@ public sealed partial class CoinUI : Component
     {
         Show();
         Owner.BringToFront();
+    }
+
+    /// <summary>Moves the counter in front of a screen of another canvas, until <see cref="GiveBack"/>.</summary>
+    public void LendTo(SceneObject canvas)
+    {
+        home ??= Owner.Parent;
+        Owner.SetParent(canvas);
+        ShowInFront();
+    }
+
+    /// <summary>Back to the scene's canvas; a counter whose scene has gone goes with it, or it would stay on for good.</summary>
+    public void GiveBack()
+    {
+        if (home is null)
+            return;
+        if (home.IsDestroyed)
+            Owner.Destroy();
+        else
+            Owner.SetParent(home);
+        home = null;
     }
 
     public void Refresh()

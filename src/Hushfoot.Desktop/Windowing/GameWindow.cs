@@ -10,10 +10,17 @@ public sealed class GameWindow : IDisposable
     private const int RoomForSystemBars = 96;
     private const float Aspect = Screen.Width / Screen.Height;
 
+    private static bool isOpen;
+
+    private bool isDisposed;
+
     /// <summary>Where there is no display or no OpenGL 3.3, this says so and ends the process.</summary>
     /// <param name="size">By default, as large as fits the monitor.</param>
+    /// <exception cref="InvalidOperationException">Another window is open: the native one is a single one per process.</exception>
     public GameWindow((int Width, int Height)? size = null)
     {
+        if (isOpen)
+            throw new InvalidOperationException("a process shows one window at a time, and one is open.");
         NativeSetup.Prepare();
 
         // Only macOS measures windows in points. Elsewhere raylib's own scaling breaks on a resize, so we work in pixels.
@@ -21,6 +28,7 @@ public sealed class GameWindow : IDisposable
         Raylib.SetConfigFlags(
             ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow | scaling);
         Raylib.InitWindow(WidthFor(SmallestHeight), SmallestHeight, GameInfo.Name);
+        isOpen = true;
         Raylib.SetExitKey(KeyboardKey.Null);
         WindowIcon.Apply();
         Show(size ?? SizeThatFits());
@@ -62,8 +70,12 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        if (isDisposed)
+            return;
+        isDisposed = true;
         Renderer.Dispose();
         Raylib.CloseWindow();
+        isOpen = false;
     }
 
     /// <summary>From the window's coordinates, whose y points down, through the letterbox.</summary>

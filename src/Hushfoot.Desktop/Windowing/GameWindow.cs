@@ -27,7 +27,9 @@ public sealed class GameWindow : IDisposable
         var scaling = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
         Raylib.SetConfigFlags(
             ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow | scaling);
-        Raylib.InitWindow(WidthFor(SmallestHeight), SmallestHeight, GameInfo.Name);
+        // Made at the size that it opens at, where the display can be asked first; else at the least, until it is known.
+        var opening = size ?? (XScreen.Measure() is { } screen ? Fit(screen.Width, screen.Height, screen.Scale) : (WidthFor(SmallestHeight), SmallestHeight));
+        Raylib.InitWindow(opening.Width, opening.Height, GameInfo.Name);
         isOpen = true;
         Raylib.SetExitKey(KeyboardKey.Null);
         WindowIcon.Apply();
@@ -100,7 +102,12 @@ public sealed class GameWindow : IDisposable
     {
         int monitor = Raylib.GetCurrentMonitor();
         float scale = OperatingSystem.IsMacOS() ? 1 : Raylib.GetWindowScaleDPI().Y;
-        float room = MathF.Min(Raylib.GetMonitorHeight(monitor) - RoomForSystemBars * scale, Raylib.GetMonitorWidth(monitor) / Aspect);
+        return Fit(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor), scale);
+    }
+
+    private static (int Width, int Height) Fit(int monitorWidth, int monitorHeight, float scale)
+    {
+        float room = MathF.Min(monitorHeight - RoomForSystemBars * scale, monitorWidth / Aspect);
         int height = Math.Max((int)MathF.Min(room, LargestHeight * scale), SmallestHeight);
         return (WidthFor(height), height);
     }

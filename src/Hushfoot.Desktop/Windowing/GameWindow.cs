@@ -10,8 +10,6 @@ public sealed class GameWindow : IDisposable
     private const int RoomForSystemBars = 96;
     private const float Aspect = Screen.Width / Screen.Height;
 
-    private static bool isOpen;
-
     private bool isDisposed;
 
     /// <summary>Where there is no display or no OpenGL 3.3, this says so and ends the process.</summary>
@@ -19,7 +17,7 @@ public sealed class GameWindow : IDisposable
     /// <exception cref="InvalidOperationException">Another window is open: the native one is a single one per process.</exception>
     public GameWindow((int Width, int Height)? size = null)
     {
-        if (isOpen)
+        if (Raylib.IsWindowReady())
             throw new InvalidOperationException("a process shows one window at a time, and one is open.");
         NativeSetup.Prepare();
 
@@ -30,7 +28,6 @@ public sealed class GameWindow : IDisposable
         // Made at the size that it opens at, where the display can be asked first; else at the least, until it is known.
         var opening = size ?? (XScreen.Measure() is { } screen ? Fit(screen.Width, screen.Height, screen.Scale) : (WidthFor(SmallestHeight), SmallestHeight));
         Raylib.InitWindow(opening.Width, opening.Height, GameInfo.Name);
-        isOpen = true;
         Raylib.SetExitKey(KeyboardKey.Null);
         WindowIcon.Apply();
         Show(size ?? SizeThatFits());
@@ -77,7 +74,6 @@ public sealed class GameWindow : IDisposable
         isDisposed = true;
         Renderer.Dispose();
         Raylib.CloseWindow();
-        isOpen = false;
     }
 
     /// <summary>From the window's coordinates, whose y points down, through the letterbox.</summary>

@@ -33,6 +33,19 @@ public sealed class BenchTests
         Assert.All(Figures, figure => Assert.True(figures[figure]?.GetValue<double>() >= 0, $"{figure} is {figures[figure]}"));
     }
 
+    [WindowFact]
+    public void TheBenchRefusesTheCallersWindowInOneLineForItOpensItsOwn()
+    {
+        using var display = new VirtualDisplay();
+        foreach (string option in (string[])["--window", "--real-mouse"])
+        {
+            using var bench = new GameProcess(GameProcess.Playtest, display, ["bench", "--quick", option]);
+
+            Assert.Equal(1, bench.WaitForExit(TimeSpan.FromMinutes(4)));
+            Assert.Contains(option, Assert.Single(bench.Lines));
+        }
+    }
+
     private static JsonObject RunBench(VirtualDisplay? display)
     {
         // About 40 s alone, but each group is a process of its own that draws in software: a busy machine can triple that.

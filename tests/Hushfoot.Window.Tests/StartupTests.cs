@@ -3,14 +3,17 @@ namespace Hushfoot.Window.Tests;
 public sealed class StartupTests
 {
     [Theory]
-    [InlineData("--version", 0, "Hushfoot 1.")]
-    [InlineData("--help", 0, "Usage: hushfoot")]
-    [InlineData("--fullscreen", 1, "unknown option \"--fullscreen\"")]
-    [InlineData("--data-dir", 1, "needs a folder")]
-    [InlineData("--data-dir --dev", 1, "needs a folder")]
-    public void OptionsAreAnsweredWithoutAWindow(string arguments, int exitCode, string answer)
+    [InlineData(GameProcess.Game, "--version", 0, "Hushfoot 1.")]
+    [InlineData(GameProcess.Game, "--help", 0, "Usage: hushfoot")]
+    [InlineData(GameProcess.Game, "-h", 0, "Usage: hushfoot")]
+    [InlineData(GameProcess.Game, "--fullscreen", 1, "unknown option \"--fullscreen\"")]
+    [InlineData(GameProcess.Game, "--data-dir", 1, "needs a folder")]
+    [InlineData(GameProcess.Game, "--data-dir --dev", 1, "needs a folder")]
+    [InlineData(GameProcess.Playtest, "--help", 0, "Usage: Playtest")]
+    [InlineData(GameProcess.Playtest, "-h", 0, "Usage: Playtest")]
+    public void OptionsAreAnsweredWithoutAWindow(string program, string arguments, int exitCode, string answer)
     {
-        using var game = new GameProcess(GameProcess.Game, display: null, arguments.Split(' '));
+        using var game = new GameProcess(program, display: null, arguments.Split(' '));
 
         Assert.Equal(exitCode, game.WaitForExit());
         Assert.Contains(answer, exitCode == 0 ? game.Lines[0] : Assert.Single(game.Lines));

@@ -60,6 +60,24 @@ public sealed class WindowTests
     }
 
     [WindowFact]
+    public void TheWindowIsMadeAtTheSizeThatItOpensAtOnALargeASmallAndADenseMonitor()
+    {
+        foreach (var (width, height, dots, expected) in new[] { (1400, 1200, 96, (540, 960)), (1024, 736, 96, (360, 640)), (1000, 1700, 144, (810, 1440)) })
+        {
+            using var desk = new GameDesk(new VirtualDisplay(width, height));
+            using (var desktop = new WindowManager(desk.Display))
+                desktop.SetDotsPerInch(dots);
+            using var sizes = new WindowSizes(desk.Display);
+            OpenTestScene(desk);
+
+            // Apart from the library's hidden helper, which never grows beyond a pixel.
+            var shown = sizes.Seen.GroupBy(seen => seen.Window).Where(window => window.Any(seen => seen.Width > 1)).ToList();
+            Assert.Equal(expected, (desk.WindowArea.Width, desk.WindowArea.Height));
+            Assert.All(Assert.Single(shown), seen => Assert.Equal(expected, (seen.Width, seen.Height)));
+        }
+    }
+
+    [WindowFact]
     public void TheWindowFitsASmallMonitorAndIsLetterboxedWhenResized()
     {
         using var desk = new GameDesk(new VirtualDisplay(1024, 736));

@@ -30,7 +30,7 @@ internal static class Program
                 "monkey" => MonkeyVerb.Run(arguments),
                 "bench" => BenchVerb.Run(arguments),
                 "sounds" => SoundsVerb.Run(arguments),
-                "--help" => ShowUsage(Console.Out, exitCode: 0),
+                "--help" or "-h" => ShowUsage(Console.Out, exitCode: 0),
                 _ => ShowUsage(Console.Error, exitCode: 1),
             };
         }

@@ -11,7 +11,7 @@ internal sealed record CommandLine(string? DataDirectory = null, bool IsDev = fa
           --dev           a developer's run: the debugging keys work, the texts are in
                           Simplified Chinese and analytics are printed
           --version       print the version
-          --help          print this text
+          -h, --help      print this text
 
         Drag with the left mouse button to move. Escape leaves the game.
         """;
@@ -28,7 +28,7 @@ internal sealed record CommandLine(string? DataDirectory = null, bool IsDev = fa
                 "--data-dir" => parsed with { DataDirectory = TakeFolder(rest) },
                 "--dev" => parsed with { IsDev = true },
                 "--version" => parsed with { WantsVersion = true },
-                "--help" => parsed with { WantsHelp = true },
+                "--help" or "-h" => parsed with { WantsHelp = true },
                 _ => throw new StartupException($"unknown option \"{option}\"; --help lists the options."),
             };
         }

@@ -10,17 +10,24 @@ public sealed class GameWindow : IDisposable
     private const int RoomForSystemBars = 96;
     private const float Aspect = Screen.Width / Screen.Height;
 
+    private bool isDisposed;
+
     /// <summary>Where there is no display or no OpenGL 3.3, this says so and ends the process.</summary>
     /// <param name="size">By default, as large as fits the monitor.</param>
+    /// <exception cref="InvalidOperationException">Another window is open: the native one is a single one per process.</exception>
     public GameWindow((int Width, int Height)? size = null)
     {
+        if (Raylib.IsWindowReady())
+            throw new InvalidOperationException("a process shows one window at a time, and one is open.");
         NativeSetup.Prepare();
 
         // Only macOS measures windows in points. Elsewhere raylib's own scaling breaks on a resize, so we work in pixels.
         var scaling = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
         Raylib.SetConfigFlags(
             ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow | scaling);
-        Raylib.InitWindow(WidthFor(SmallestHeight), SmallestHeight, GameInfo.Name);
+        // Made at the size that it opens at, where the display can be asked first; else at the least, until it is known.
+        var opening = size ?? (XScreen.Measure() is { } screen ? Fit(screen.Width, screen.Height, screen.Scale) : (WidthFor(SmallestHeight), SmallestHeight));
+        Raylib.InitWindow(opening.Width, opening.Height, GameInfo.Name);
         Raylib.SetExitKey(KeyboardKey.Null);
         WindowIcon.Apply();
         Show(size ?? SizeThatFits());
@@ -62,6 +69,9 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        if (isDisposed)
+            return;
+        isDisposed = true;
         Renderer.Dispose();
         Raylib.CloseWindow();
     }
@@ -88,7 +98,12 @@ public sealed class GameWindow : IDisposable
     {
         int monitor = Raylib.GetCurrentMonitor();
         float scale = OperatingSystem.IsMacOS() ? 1 : Raylib.GetWindowScaleDPI().Y;
-        float room = MathF.Min(Raylib.GetMonitorHeight(monitor) - RoomForSystemBars * scale, Raylib.GetMonitorWidth(monitor) / Aspect);
+        return Fit(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor), scale);
+    }
+
+    private static (int Width, int Height) Fit(int monitorWidth, int monitorHeight, float scale)
+    {
+        float room = MathF.Min(monitorHeight - RoomForSystemBars * scale, monitorWidth / Aspect);
         int height = Math.Max((int)MathF.Min(room, LargestHeight * scale), SmallestHeight);
         return (WidthFor(height), height);
     }

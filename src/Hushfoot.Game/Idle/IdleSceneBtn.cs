@@ -43,7 +43,7 @@ public sealed class IdleSceneBtn : Component
         LoadingScene.GotoScene(IdleScene.SceneName);
     }
 
-    public void OnUnlockClick() => FlyTipPanel.ShowTip("tip:locklevel", UnlockAfterBigLevel);
+    public void OnUnlockClick() => FlyTipPanel.ShowTip("tip:locklevel", UnlockAfterBigLevel, StringTemplate.TextOf("tip:lockidle"));
 
     protected override void OnCreate()
     {

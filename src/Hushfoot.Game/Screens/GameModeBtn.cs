@@ -82,7 +82,7 @@ public sealed class GameModeBtn : Component
         LoadingScene.GotoScene(Scenes.ActiveName);
     }
 
-    public void OnUnlockClick() => FlyTipPanel.ShowTip("tip:locklevel", UnlockAfterBigLevel);
+    public void OnUnlockClick() => FlyTipPanel.ShowTip("tip:locklevel", UnlockAfterBigLevel, StringTemplate.TextOf("tip:lockdaily"));
 
     public void OnCantPlay()
     {

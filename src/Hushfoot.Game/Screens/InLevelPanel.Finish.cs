@@ -16,6 +16,7 @@ public sealed partial class InLevelPanel
     private SceneObject? doubleNoThanksBtn;
     private CoinUI? coinUI;
     private bool isDoubleCoinEffect;
+    private bool isRewardTaken;
 
     /// <summary>The coins of the big level, doubled when the buff ran as its last sub level was loaded.</summary>
     private int Reward => Hub.bigLevelCoinGet * (isDoubleCoinEffect ? 2 : 1);
@@ -79,7 +80,7 @@ public sealed partial class InLevelPanel
     private void OnCoinNoThanksClick()
     {
         // The buttons hide at once, but a second press in the same frame must not pay twice.
-        if (!doubleNoThanksBtn.IsAlive() || !doubleNoThanksBtn.IsActive)
+        if (!doubleNoThanksBtn.IsAlive() || !doubleNoThanksBtn.IsActive || !TakeReward())
             return;
         coinUI!.CoinFly(doubleNoThanksBtn, Reward, false);
         if (IsChallenge)
@@ -97,10 +98,22 @@ public sealed partial class InLevelPanel
     private void OnDoubleClick() => GameManager.Instance.WatchVideo(
         () =>
         {
+            // A video's reward may come after it closed, when the plain coins may already have been taken.
+            if (!Owner.IsAlive() || !TakeReward())
+                return;
             coinUI!.CoinFly(getDoubleBtn!, VideoFactor * Reward, false);
             LeaveReward();
         },
         "doubleCoin");
+
+    /// <summary>The big level's coins are paid once, whichever way they are taken.</summary>
+    private bool TakeReward()
+    {
+        if (isRewardTaken)
+            return false;
+        isRewardTaken = true;
+        return true;
+    }
 
     private void OnBackClick()
     {

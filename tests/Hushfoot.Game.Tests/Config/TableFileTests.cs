@@ -7,15 +7,19 @@ public sealed partial class TableFileTests
     [Theory]
     [InlineData("zh-CN")]
     [InlineData("zh-TW")]
-    [InlineData("en-US")]
-    public void A_table_has_the_keys_placeholders_and_markup_of_the_English_table_and_no_empty_text(string language)
+    public void A_translation_has_the_keys_placeholders_and_markup_of_the_English_table(string language)
     {
         var (english, translation) = (Outline("en-US"), Outline(language));
 
         Assert.Empty(english.Except(translation));
         Assert.Empty(translation.Except(english));
-        Assert.DoesNotContain(translation, row => row.EndsWith('|'));
     }
+
+    [Theory]
+    [InlineData("en-US")]
+    [InlineData("zh-CN")]
+    [InlineData("zh-TW")]
+    public void A_table_has_no_empty_text(string language) => Assert.DoesNotContain(Outline(language), row => row.EndsWith('|'));
 
     [Fact]
     public void Every_row_of_a_table_is_closed_and_has_as_many_fields_as_the_first()

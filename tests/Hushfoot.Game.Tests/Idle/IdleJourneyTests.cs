@@ -20,7 +20,7 @@ public sealed class IdleJourneyTests
         game.Tap("IdleBtn/unlock");
         game.Wait(1);
         Assert.NotEqual(IdleScene.SceneName, Scenes.ActiveName);
-        Assert.Contains("Clear level 3 to open this", game.State().Texts.Values);
+        Assert.Contains("Clear level 3 to open your island", game.State().Texts.Values);
         Assert.Equal(0, Preferences.GetInt(IdleManager.SceneUnlockKey));
     }
 

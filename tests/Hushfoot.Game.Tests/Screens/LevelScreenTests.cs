@@ -118,6 +118,26 @@ public sealed class LevelScreenTests
     }
 
     [Fact]
+    public void A_triple_coin_reward_that_comes_after_the_plain_one_was_taken_pays_nothing()
+    {
+        using var game = new Driver(Fresh);
+        for (int subLevel = 1; subLevel <= LevelManager.SubLevelCount; subLevel++)
+            game.Play();
+        GiftCard.Close(game);
+        game.WaitUntil(() => game.CanTap("GetCoin/GetBonus"));
+        int collected = Hub.bigLevelCoinGet;
+
+        // The video closes, and its reward is still allowed to come for a while; meanwhile the player takes the plain coins.
+        (phone.HasVideo, phone.RewardsAfterClose) = (true, true);
+        game.Tap("GetCoin/GetBonus");
+        game.Wait(0.2);
+        game.Tap("GetCoin/No");
+        VideoPhone.SendLateReward();
+        game.WaitForLevel();
+        Assert.Equal((1, "2_1", collected), (phone.Shown, Hub.GetCurrentShowLevel(), Coins));
+    }
+
+    [Fact]
     public void A_finished_daily_challenge_pays_its_coins_and_three_lives_and_is_marked_done()
     {
         var options = Fresh;

@@ -16,9 +16,12 @@ public sealed class StartScreenTests
 
         // The second touch comes while the screen is still fading out.
         game.Drag(0, 60, 0.05);
+        Assert.NotNull(Scenes.Find("Canvas/HomePanel"));
         game.Drag(0, 60, 0.05);
         game.Wait(0.4);
 
+        Assert.Single(game.Host.Analytics, line => line.StartsWith("AnalyticsCustom levelstart ", StringComparison.Ordinal));
+        Assert.Single(game.Host.Analytics, line => line.StartsWith("UmengLevelStart ", StringComparison.Ordinal));
         Assert.Equal(19, Preferences.GetInt("EnergyCount"));
         Assert.False(Hub.isPause);
         Assert.Equal(LevelManager.LevelState.Normal, Hub.mLevelState);

@@ -25,7 +25,7 @@ public sealed class TabBarTests
         game.Tap("Daily/unlock");
         game.Wait(0.2);
 
-        Assert.Contains("Clear level 8 to open this", game.State().Texts.Values);
+        Assert.Contains("Clear level 8 to open the daily challenge", game.State().Texts.Values);
         Assert.Equal(LevelManager.GameMode.NormalMode, LevelManager.Instance.GetGameMode());
     }
 

@@ -5,6 +5,9 @@ internal sealed class VideoPhone : IPlatformHost
 {
     public bool HasVideo { get; set; } = true;
 
+    /// <summary>Closes each video before it tells of its reward, which then waits for <see cref="SendLateReward"/>.</summary>
+    public bool RewardsAfterClose { get; set; }
+
     public int Shown { get; private set; }
 
     /// <summary>The analytics events, as "name parameters".</summary>
@@ -21,10 +24,15 @@ internal sealed class VideoPhone : IPlatformHost
         if (method != "ShowIncentivizedAdForTag")
             return null;
         Shown++;
-        foreach (string message in new[] { "callback_didShowAdWithTag", "callback_didCompleteAdWithTag", "callback_didHideAdWithTag" })
+        string[] messages = RewardsAfterClose
+            ? ["callback_didShowAdWithTag", "callback_didHideAdWithTag"]
+            : ["callback_didShowAdWithTag", "callback_didCompleteAdWithTag", "callback_didHideAdWithTag"];
+        foreach (string message in messages)
             Platform.Send(KelApplication.ObjectName, message);
         return null;
     }
+
+    public static void SendLateReward() => Platform.Send(KelApplication.ObjectName, "callback_didCompleteAdWithTag");
 
     public void OpenLink(string name)
     {

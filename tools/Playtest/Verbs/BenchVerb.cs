@@ -4,6 +4,10 @@ internal static class BenchVerb
 {
     public static int Run(Arguments arguments)
     {
+        // Each group opens a window of its own where there is a display, and a process has only one.
+        if (arguments.Words.FirstOrDefault(word => word is "--window" or "--real-mouse") is { } option)
+            throw new PlaytestException($"bench opens its own windows wherever there is a display; leave out {option}.");
+
         // The parent hands its options on to a process for each group of figures.
         var passedOn = arguments.Words.ToList();
         string? group = arguments.TakeValue("--group");

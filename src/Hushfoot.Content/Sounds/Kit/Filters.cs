@@ -10,7 +10,7 @@ public struct Biquad
 
     public static Biquad HighPass(float hz, float q = .707f) => Make(hz, q, (cos, alpha) => ((1 + cos) / 2, -(1 + cos), (1 + cos) / 2));
 
-    /// <summary>Unity gain at the centre.</summary>
+    /// <summary>A gain of one at the centre.</summary>
     public static Biquad BandPass(float hz, float q) => Make(hz, q, (cos, alpha) => (alpha, 0, -alpha));
 
     public static Biquad HighShelf(float hz, float gainDb)

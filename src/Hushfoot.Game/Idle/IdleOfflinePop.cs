@@ -10,14 +10,14 @@ public sealed class IdleOfflinePop : IdlePopUIBase
 
     private bool isQuitting;
 
-    /// <summary>A pop-up already waiting takes the new money on, so that time away is offered once.</summary>
+    /// <summary>
+    /// A pop-up already waiting shows the new amount instead, so that time away is offered once. The stored money that the
+    /// amount was made from already holds what that pop-up showed.
+    /// </summary>
     public static IdleOfflinePop? ShowOfflinePop(double offlineMoney)
     {
-        var pop = Scenes.FindAll<IdleOfflinePop>().FirstOrDefault(open => !open.IsPaid);
-        if (pop is not null)
-            offlineMoney += pop.mOfflineMoney;
-        else
-            pop = CreateIdlePopUI(EffectType.IdleOffline)?.Get<IdleOfflinePop>();
+        var pop = Scenes.FindAll<IdleOfflinePop>().FirstOrDefault(open => !open.IsPaid)
+            ?? CreateIdlePopUI(EffectType.IdleOffline)?.Get<IdleOfflinePop>();
         pop?.SetOfflineMoney(offlineMoney);
         return pop;
     }

@@ -117,6 +117,33 @@ public sealed class IdleOfferTests
         Assert.InRange(Idle.GetTotalMoney() - before, grown - 0.5, grown + 0.5);
     }
 
+    /// <summary>The window minimised for an hour while the video plays: that hour is a new offer, not part of the first.</summary>
+    [Fact]
+    public void TheVideoPaysThreeTimesWhatWasShownAtItsTapAndTimeAwayDuringItIsOfferedAfter()
+    {
+        const string Pop = "OfflineLayer/Window/";
+        using var game = Launch();
+        IdleVisit.Enter(game);
+        game.Clock(3600);
+        game.WaitUntil(() => game.CanTap(Pop + "Close"), 5);
+        double hour = double.Parse(game.State().TextOf(Pop + "Content/Num")!, CultureInfo.InvariantCulture);
+        double before = Idle.GetTotalMoney();
+
+        game.Tap(Pop + "VideoGet");
+        game.Wait(1);
+        game.Minimise(3600);
+        game.Wait(4);
+        game.WaitUntil(() => game.CanTap(Pop + "Close"), 2);
+
+        // A few chips are picked up on the way.
+        Assert.InRange(Idle.GetTotalMoney() - before, 3 * hour - 2, 3 * hour + 12);
+        Assert.InRange(double.Parse(game.State().TextOf(Pop + "Content/Num")!, CultureInfo.InvariantCulture), hour - 1, hour + 1);
+        game.Tap(Pop + "Close");
+        game.Wait(0.5);
+        Assert.InRange(Idle.GetTotalMoney() - before, 4 * hour - 3, 4 * hour + 15);
+        Assert.Empty(Scenes.FindAll<IdleOfflinePop>());
+    }
+
     [Fact]
     public void EachNewCompanionIsGreetedOnceWithItsGift()
     {

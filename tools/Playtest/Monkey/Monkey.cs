@@ -10,8 +10,9 @@ public sealed class Monkey
     private const double SecondsBetweenWaysBack = 600;
     private const float HalfWidth = 384;
 
-    // The island books a jump of the clock within its next save, a few seconds on.
-    private const double SecondsToBookAJump = 6;
+    // A jump of the clock, or a launch after time away, is booked within a few seconds: the island at its next save, the
+    // lives as their manager is first asked for.
+    private const double SecondsToBookTimeAway = 6;
 
     private readonly DriverOptions options;
     private readonly Random dice;
@@ -20,7 +21,7 @@ public sealed class Monkey
     private int wins;
     private int pauses;
     private int offers;
-    private long lastJump = long.MinValue / 2;
+    private long timeAwaySince = long.MinValue / 2;
 
     public Monkey(DriverOptions options)
     {
@@ -184,8 +185,8 @@ public sealed class Monkey
 
     private string? MinimiseForNoTime(Driver game)
     {
-        // Time that a jump of the clock brought is still to be booked, and a pause books it.
-        if (game.Frames - lastJump < SecondsToBookAJump * FrameTime.FramesPerSecond)
+        // Time away that is still to be booked may be booked by a pause.
+        if (game.Frames - timeAwaySince < SecondsToBookTimeAway * FrameTime.FramesPerSecond)
         {
             game.Minimise(0);
             return null;
@@ -258,7 +259,7 @@ public sealed class Monkey
             _ => (now.Date.AddDays(1) - now).TotalSeconds - dice.Next(1, 10),
         };
         game.Clock(Math.Round(seconds));
-        lastJump = game.Frames;
+        timeAwaySince = game.Frames;
     }
 
     private string? Restart(Driver game)
@@ -266,6 +267,7 @@ public sealed class Monkey
         watch.BeforeRestart(game.Runtime.Preferences.All);
         game.Restart();
         launches++;
+        timeAwaySince = game.Frames;
         return watch.AfterRestart(game.Runtime.Preferences.All);
     }
 

@@ -46,10 +46,28 @@ internal static class Offers
         return (found, amount * found.Times * times);
     }
 
-    /// <summary>Takes the offer as a player would, watching a video to its end, and checks what arrived in one frame.</summary>
+    /// <summary>
+    /// Takes the offer as a player would, once its pop-up has come to rest and with a video watched to its end, and checks
+    /// what arrived in one frame.
+    /// </summary>
     /// <returns>What went wrong, or null.</returns>
     public static string? Take(Driver game, string button, Offer offer, double amount)
     {
+        // A pop-up that still grows would bring another of its buttons under the finger.
+        var point = new ScreenView(game.Runtime).Aim(button, out _);
+        for (int frames = 0; frames < FrameTime.FramesPerSecond && point is not null; frames++)
+        {
+            game.Step();
+            var next = new ScreenView(game.Runtime).Aim(button, out _);
+            if (next == point)
+                break;
+            point = next;
+        }
+
+        if (point is null || Find(game, button) is not var (_, due))
+            return null;
+        amount = due;
+
         double largest = 0;
         double last = offer.Read();
         void Note()
@@ -59,12 +77,10 @@ internal static class Offers
             last = now;
         }
 
-        var point = new ScreenView(game.Runtime).Aim(button, out _);
-        if (point is null)
-            return null;
+        // A press pays nothing: what arrives with it was on its way before, such as the reward of a video just closed.
         game.Press(point.Value);
         game.Step();
-        Note();
+        last = offer.Read();
         game.Release();
         game.Step();
         Note();
@@ -87,7 +103,7 @@ internal static class Offers
 
     private static double Read(Balance balance) => balance == Balance.Chips
         ? IdleManager.Instance?.GetTotalMoney() ?? 0
-        : GameManager.Instance?.GetCoin() ?? 0;
+        : Preferences.GetInt("Coin");
 
     /// <param name="Shown">The text that shows the amount.</param>
     /// <param name="Times">What the button pays for each of it.</param>

@@ -40,7 +40,7 @@ internal static class PauseCheck
         foreach (string key in before.Saved.Keys.Union(after.Saved.Keys))
         {
             object? was = before.Saved.GetValueOrDefault(key), now = after.Saved.GetValueOrDefault(key);
-            if (Equals(was, now) || PlayRecord.Contains(key) || (IsStamp(was) && IsStamp(now)))
+            if (Equals(was, now) || PlayRecord.Contains(key) || (IsStamp(was) && IsStamp(now)) || (was is null && IsZero(now)))
                 continue;
             if (Flushed.Contains(key) && now is string text && Matches(text, before.Island, key))
                 continue;
@@ -63,6 +63,9 @@ internal static class PauseCheck
 
     /// <summary>What pop-ups show, and the level's reward. Counters may catch up with what they count.</summary>
     private static bool IsOffered(string path) => path.Contains("Layer/Window/", StringComparison.Ordinal) || Offers.IsShown(path);
+
+    /// <summary>A key that was never written reads as zero, so writing zero to it changes nothing.</summary>
+    private static bool IsZero(object? value) => value is 0 or "0";
 
     /// <summary>A tick count or a date-time text; a missing one counts as a stamp not yet taken.</summary>
     private static bool IsStamp(object? value) => value switch

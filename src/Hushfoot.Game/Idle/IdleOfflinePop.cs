@@ -10,9 +10,10 @@ public sealed class IdleOfflinePop : IdlePopUIBase
 
     private bool isQuitting;
 
-    // The amount and the time when the video was asked for: the video pays for what was shown then.
+    // The amount shown when the video was asked for, which the video pays for, and where the time away then still to be
+    // booked began.
     private double videoMoney;
-    private DateTime videoAt;
+    private DateTime videoAwaySince;
 
     /// <summary>
     /// A pop-up already waiting shows the new amount instead, so that time away is offered once. The stored money that the
@@ -58,7 +59,7 @@ public sealed class IdleOfflinePop : IdlePopUIBase
         Preferences.SetString(IdleManager.MoneyOfflineKey, "0");
         if (later <= 0)
             return;
-        if ((Clock.Now - videoAt).TotalSeconds >= IdleManager.OfflinePopSeconds)
+        if ((Clock.Now - videoAwaySince).TotalSeconds >= IdleManager.OfflinePopSeconds)
             ShowOfflinePop(later);
         else
             IdleManager.Instance.AddTotalMoney(later, true, true);
@@ -68,7 +69,7 @@ public sealed class IdleOfflinePop : IdlePopUIBase
     {
         base.SuperOnAwake();
         mNumText = PithUtils.FindComponent<Label>(Owner, NumName)!;
-        mVideoGetBtn?.Clicked += () => (videoMoney, videoAt) = (mOfflineMoney, Clock.Now);
+        mVideoGetBtn?.Clicked += () => (videoMoney, videoAwaySince) = (mOfflineMoney, IdleManager.BackGroundTime());
     }
 
     // The idle state has been saved for the last time by then, so the money stays booked for the next visit instead.

@@ -9,6 +9,12 @@ internal static class Offers
     /// <summary>Chips that the collectors may bring in the frame of a payment.</summary>
     private const double ChipsInAFrame = 40;
 
+    /// <summary>
+    /// The island pays the few seconds away that it books after a video at once, doubled, with the video's payment: the video
+    /// itself, and the last few seconds before it.
+    /// </summary>
+    private const double SecondsBookedWithAVideo = 15;
+
     private static readonly Offer[] All =
     [
         new("OfflineLayer/Window/Close", Balance.Chips, "OfflineLayer/Window/Content/Num", 1),
@@ -94,7 +100,7 @@ internal static class Offers
 
         // Half a chip each way for the rounding of what was shown.
         double rounding = offer.Pays == Balance.Chips ? offer.Times : 0;
-        double noise = offer.Pays == Balance.Chips ? ChipsInAFrame : 0;
+        double noise = offer.Pays == Balance.Chips ? ChipsInAFrame + 2 * SecondsBookedWithAVideo * IdleManager.Instance.GetOffScreenMoney(false) : 0;
         // Nothing beyond the collectors' chips arrives when the tap was refused, or a video was not to be had.
         if (largest < 1 + noise || (largest >= amount - rounding && largest <= amount + rounding + noise))
             return null;

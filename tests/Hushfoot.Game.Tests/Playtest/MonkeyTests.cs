@@ -15,6 +15,8 @@ public sealed class MonkeyTests
         Assert.True(failure is null, failure is null ? "" : $"{failure.Reason}\n{string.Join('\n', failure.Script.TakeLast(30))}");
         Assert.True(monkey.Tally.Wins > 0, $"no sub level was won in {minutes} minutes");
         Assert.True(monkey.Checked is ( > 0, > 0), $"{monkey.Checked} pauses with no time and offers taken were checked");
+        if (save == "late")
+            Assert.Contains(IdleScene.SceneName, monkey.Seen);
     }
 
     [Theory]

@@ -27,6 +27,8 @@ internal static class Offers
         new("ConstellationsLayer/Window/VideoGet", Balance.Chips, "ConstellationsLayer/Window/Content/CoinNum", 4),
         new("GetCoinPopLayer/Window/Get", Balance.Coins, "GetCoinPopLayer/Window/Content/Num", 1),
         new("GetCoinPopLayer/Window/VideoGet", Balance.Coins, "GetCoinPopLayer/Window/Content/Num", 2),
+        new("DailyBonus/Window/get", Balance.Coins, "DailyBonus/Window/daylayer/day_now/Gift/coin/num", 1),
+        new("DailyBonus/Window/getX2", Balance.Coins, "DailyBonus/Window/daylayer/day_now/Gift/coin/num", 2),
         new("CoinLayer/GetCoin/No", Balance.Coins, "CoinLayer/Num", 1, "CoinLayer/Double"),
         new("CoinLayer/GetCoin/GetBonus", Balance.Coins, "CoinLayer/Num", 3, "CoinLayer/Double"),
     ];

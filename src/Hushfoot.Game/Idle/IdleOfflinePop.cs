@@ -54,7 +54,7 @@ public sealed class IdleOfflinePop : IdlePopUIBase
         if (!Pay(3, videoMoney))
             return;
 
-        // Time away that was booked while the video played is the island's next offer.
+        // Time away that was booked while the video played is the island's next offer, or, if short, paid as short time away is.
         double later = IdleManager.ReadDouble(IdleManager.MoneyOfflineKey);
         Preferences.SetString(IdleManager.MoneyOfflineKey, "0");
         if (later <= 0)

@@ -10,8 +10,8 @@ internal static class Offers
     private const double ChipsInAFrame = 40;
 
     /// <summary>
-    /// The island pays the few seconds away that it books after a video at once, doubled, with the video's payment: the video
-    /// itself, and the last few seconds before it.
+    /// The seconds away that the island books while a video plays, and pays at once, doubled, in the frame of the video's
+    /// payment: the video's own, and those since the last save before it.
     /// </summary>
     private const double SecondsBookedWithAVideo = 15;
 

@@ -10,9 +10,8 @@ internal sealed class GameLoop(GameWindow window, Runtime runtime, Speakers spea
 
     private readonly FramePacer pacer = new();
     private readonly WindowInput input = new(window, runtime.Input);
+    private readonly WindowState state = new(runtime);
     private long lastTimestamp = Stopwatch.GetTimestamp();
-    private bool hasFocus = true;
-    private bool isPaused;
     private volatile bool wasSignalled;
 
     public void Run()
@@ -22,8 +21,8 @@ internal sealed class GameLoop(GameWindow window, Runtime runtime, Speakers spea
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
         while (!window.IsClosing && !runtime.IsQuitRequested && !wasSignalled)
         {
-            FollowWindowState();
-            if (isPaused)
+            state.Follow(window.HasFocus, window.IsMinimized, speakers.Pause);
+            if (state.IsPaused)
                 Nap();
             else
                 PlayOnePicture();
@@ -49,22 +48,6 @@ internal sealed class GameLoop(GameWindow window, Runtime runtime, Speakers spea
         Thread.Sleep(MinimizedNapMilliseconds);
         window.PollEvents();
         TakeElapsed();
-    }
-
-    private void FollowWindowState()
-    {
-        if (hasFocus != window.HasFocus)
-        {
-            hasFocus = !hasFocus;
-            runtime.NotifyFocus(hasFocus);
-        }
-
-        if (isPaused != window.IsMinimized)
-        {
-            isPaused = !isPaused;
-            speakers.Pause(isPaused);
-            runtime.NotifyPause(isPaused);
-        }
     }
 
     private TimeSpan TakeElapsed()

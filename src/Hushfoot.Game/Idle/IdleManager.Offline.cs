@@ -92,6 +92,7 @@ public sealed partial class IdleManager
 
     private static double AwaySeconds() => Math.Max(0, (Clock.Now - BackGroundTime()).TotalSeconds);
 
-    private static DateTime BackGroundTime() =>
+    /// <summary>Where the time away starts that is still to be booked: the last save.</summary>
+    internal static DateTime BackGroundTime() =>
         TimeUtil.GetDateTime(BackGroundTimeKey, Clock.Now.Ticks.ToString(CultureInfo.InvariantCulture));
 }

@@ -56,7 +56,7 @@ public sealed partial class IdleManager
 
     private static int StoredLevel(string key, int lowest, int last) => Math.Clamp(Preferences.GetInt(key, lowest), lowest, Math.Max(last, lowest));
 
-    private static double ReadDouble(string key) =>
+    internal static double ReadDouble(string key) =>
         double.TryParse(Preferences.GetString(key, "0"), CultureInfo.InvariantCulture, out double value) && double.IsFinite(value) ? value : 0;
 
     /// <summary>The round-trip text reads back as the same number, so an equal one needs no new text.</summary>

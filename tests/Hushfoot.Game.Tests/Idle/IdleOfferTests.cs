@@ -84,6 +84,67 @@ public sealed class IdleOfferTests
     }
 
     [Fact]
+    public void OnlyTimeThatPassesWhileTheOfflineOfferIsOpenAddsToItAndCloseGivesWhatItShows()
+    {
+        const string Pop = "OfflineLayer/Window/";
+        using var game = Launch();
+        IdleVisit.Enter(game);
+        game.Clock(3600);
+        game.WaitUntil(() => game.CanTap(Pop + "Close"), 5);
+        string offered = game.State().TextOf(Pop + "Content/Num")!;
+        double hour = double.Parse(offered, CultureInfo.InvariantCulture);
+
+        var shown = new List<string>();
+        for (int i = 0; i < 3; i++)
+        {
+            game.Minimise(0);
+            game.Wait(0.5);
+            shown.Add(game.State().TextOf(Pop + "Content/Num")!);
+        }
+
+        Assert.Equal([offered, offered, offered], shown);
+
+        // Ten minutes minimised and a jump of half an hour, as a machine asleep makes, are forty minutes more.
+        game.Minimise(600);
+        game.Clock(1800);
+        game.Wait(6);
+        double grown = double.Parse(game.State().TextOf(Pop + "Content/Num")!, CultureInfo.InvariantCulture);
+        Assert.InRange(grown, hour * 5 / 3 - 2, hour * 5 / 3 + 2);
+
+        double before = Idle.GetTotalMoney();
+        game.Tap(Pop + "Close");
+        game.Wait(0.5);
+        Assert.InRange(Idle.GetTotalMoney() - before, grown - 0.5, grown + 0.5);
+    }
+
+    /// <summary>The window minimised for an hour while the video plays: that hour is a new offer, not part of the first.</summary>
+    [Fact]
+    public void TheVideoPaysThreeTimesWhatWasShownAtItsTapAndTimeAwayDuringItIsOfferedAfter()
+    {
+        const string Pop = "OfflineLayer/Window/";
+        using var game = Launch();
+        IdleVisit.Enter(game);
+        game.Clock(3600);
+        game.WaitUntil(() => game.CanTap(Pop + "Close"), 5);
+        double hour = double.Parse(game.State().TextOf(Pop + "Content/Num")!, CultureInfo.InvariantCulture);
+        double before = Idle.GetTotalMoney();
+
+        game.Tap(Pop + "VideoGet");
+        game.Wait(1);
+        game.Minimise(3600);
+        game.Wait(4);
+        game.WaitUntil(() => game.CanTap(Pop + "Close"), 2);
+
+        // A few chips are picked up on the way.
+        Assert.InRange(Idle.GetTotalMoney() - before, 3 * hour - 2, 3 * hour + 12);
+        Assert.InRange(double.Parse(game.State().TextOf(Pop + "Content/Num")!, CultureInfo.InvariantCulture), hour - 1, hour + 1);
+        game.Tap(Pop + "Close");
+        game.Wait(0.5);
+        Assert.InRange(Idle.GetTotalMoney() - before, 4 * hour - 3, 4 * hour + 15);
+        Assert.Empty(Scenes.FindAll<IdleOfflinePop>());
+    }
+
+    [Fact]
     public void EachNewCompanionIsGreetedOnceWithItsGift()
     {
         using var game = Launch(("CurrentShowBigLevel", 11));

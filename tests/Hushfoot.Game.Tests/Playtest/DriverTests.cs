@@ -52,6 +52,28 @@ public sealed class DriverTests
     }
 
     [Fact]
+    public void MinimisingTellsTheGameWhatTheDesktopWindowTellsItAndOnlyTheWallClockRuns()
+    {
+        using var game = new Driver(OnFixture);
+        game.Step();
+        long frames = game.Frames;
+        var start = Clock.Now;
+
+        Play(game, """
+            minimise 90
+            focus off
+            focus off
+            minimise 0
+            focus on
+            """);
+
+        Assert.Equal(
+            "focus False, pause True, focus True, pause False, focus False, pause True, pause False, focus True",
+            string.Join(", ", Scenes.Get("Hero").Get<WindowListener>().Heard));
+        Assert.Equal((frames, start.AddSeconds(90)), (game.Frames, Clock.Now));
+    }
+
+    [Fact]
     public void AMouseOfTheDisplayNeedsAWindowToAim()
     {
         var failure = Assert.Throws<PlaytestException>(() => new Driver(OnFixture with { RealPointer = true }));
@@ -67,6 +89,8 @@ public sealed class DriverTests
         game.Step(7);
         game.Drag(100, -50, 0.25);
         game.Clock(86400);
+        game.Minimise(30);
+        game.Focus(false);
         game.Restart();
         game.Step();
         game.TapAt(Screen.Size / 2);
@@ -105,6 +129,7 @@ public sealed class DriverTests
     {
         var hero = SceneObject.Create("Hero");
         (hero.Tag, hero.Position) = ("Player", new Vector3(1, 2, 3));
+        hero.Add<WindowListener>();
 
         var canvas = SceneObject.Create("Canvas").Add<Canvas>().Owner;
         canvas.AddChild("Title").Add(new Label { Text = "悄悄" });
@@ -113,6 +138,15 @@ public sealed class DriverTests
         var broken = canvas.AddChild("Broken").Add(new Button { PressedScale = Dip });
         broken.Rect.AnchoredPosition = new Vector2(0, 400);
         broken.Clicked += () => Resources.Instantiate("No/Such/Thing");
+    }
+
+    private sealed class WindowListener : Component
+    {
+        public List<string> Heard { get; } = [];
+
+        protected override void OnApplicationFocus(bool hasFocus) => Heard.Add($"focus {hasFocus}");
+
+        protected override void OnApplicationPause(bool isPaused) => Heard.Add($"pause {isPaused}");
     }
 
     private sealed class FaultyFamily : GalleryFamily

@@ -124,6 +124,7 @@ public sealed partial class Driver : IDisposable
         Host = new DesktopHost { Browser = OpenedLinks.Add };
         var runtime = options.Host is { } phone ? LaunchOn(phone, runtimeOptions) : Launcher.Launch(runtimeOptions, options.BootScene, Host);
         options.Window?.Attach(runtime);
+        windowState = new WindowState(runtime);
         if (realMouse is not null)
             windowInput = new WindowInput(options.Window!, runtime.Input);
         return runtime;

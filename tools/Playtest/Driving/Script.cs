@@ -39,6 +39,8 @@ public static class Script
             ["type", _, ..] => () => game.Type(rest),
             ["key", var name] => () => game.Key(KeyNamed(name)),
             ["clock", var seconds] => () => game.Clock(Number(seconds)),
+            ["minimise", var seconds] => () => game.Minimise(Duration(seconds)),
+            ["focus", "on" or "off"] => () => game.Focus(words[1] == "on"),
             ["play"] => game.Play,
             ["play", "on", _, ..] => () => game.PlayOn([.. words[2..].Select(Step)]),
             ["follow", _, ..] => () => game.Follow([.. words[1..].Select(Step)]),

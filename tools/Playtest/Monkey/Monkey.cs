@@ -1,19 +1,27 @@
 namespace Hushfoot.Playtest;
 
 /// <summary>
-/// Plays at random as a careless player would: taps, double taps, drags, bits of routes, clock jumps and restarts. After
-/// every step it checks the save, and now and then that a level can still be reached.
+/// Plays at random as a careless player would: taps, double taps, drags, bits of routes, clock jumps, minimising, other
+/// windows and restarts. After every step it checks the save, and now and then that a level can still be reached. It also
+/// checks that a pause in which no time passes changes nothing, and that an offer pays what it showed.
 /// </summary>
 public sealed class Monkey
 {
     private const double SecondsBetweenWaysBack = 600;
     private const float HalfWidth = 384;
 
+    // A jump of the clock, or a launch after time away, is booked within a few seconds: the island at its next save, the
+    // lives as their manager is first asked for.
+    private const double SecondsToBookTimeAway = 6;
+
     private readonly DriverOptions options;
     private readonly Random dice;
     private readonly SaveWatch watch = new();
     private int launches = 1;
     private int wins;
+    private int pauses;
+    private int offers;
+    private long timeAwaySince = long.MinValue / 2;
 
     public Monkey(DriverOptions options)
     {
@@ -29,6 +37,9 @@ public sealed class Monkey
 
     /// <summary>The number of launches, and of sub levels that were won.</summary>
     public (int Launches, int Wins) Tally => (launches, wins);
+
+    /// <summary>The pauses with no time, and the offers taken, whose checks held.</summary>
+    public (int Pauses, int Offers) Checked => (pauses, offers);
 
     /// <summary>Plays this many minutes of game time.</summary>
     /// <returns>Null if everything held, else what failed and the script that repeats the run up to there.</returns>
@@ -100,12 +111,15 @@ public sealed class Monkey
         if (game.HasQuit)
             return Restart(game);
 
+        // Pop-ups and the island are where a pause has the most to spoil.
+        if (dice.Next(8) == 0 && (IsOnIsland(game) || HasPopUp(game)))
+            return MinimiseForNoTime(game);
+
         int roll = dice.Next(100);
         switch (roll)
         {
             case < 36:
-                TapAButton(game);
-                break;
+                return TapAButton(game);
             case < 42:
                 DoubleTap(game, dice.Next(3) == 0 ? RandomPoint() : ButtonPoint(game));
                 break;
@@ -118,8 +132,19 @@ public sealed class Monkey
             case < 72:
                 FollowRoutes(game);
                 break;
-            case < 88:
+            case < 84:
                 game.Wait(0.2 + dice.NextDouble() * 3);
+                break;
+            case < 86:
+                return MinimiseForNoTime(game);
+            case < 87:
+                game.Minimise(dice.Next(2) == 0 ? dice.Next(1, 600) : dice.Next(1, 6) * 3600);
+                break;
+            case < 88:
+                // A click on another window, and back.
+                game.Focus(false);
+                game.Wait(dice.NextDouble() * 5);
+                game.Focus(true);
                 break;
             case < 90:
                 game.Wait(30 + dice.NextDouble() * 90);
@@ -138,14 +163,43 @@ public sealed class Monkey
         return null;
     }
 
-    private void TapAButton(Driver game)
+    private string? TapAButton(Driver game)
     {
         var buttons = new ScreenView(game.Runtime).ReachableButtons();
-        if (buttons.Count > 0)
-            game.TryTap(buttons[dice.Next(buttons.Count)]);
-        else
+        if (buttons.Count == 0)
+        {
             game.Step();
+            return null;
+        }
+
+        string button = buttons[dice.Next(buttons.Count)];
+        if (Offers.Find(game, button) is not var (offer, amount))
+        {
+            game.TryTap(button);
+            return null;
+        }
+
+        offers++;
+        return Offers.Take(game, button, offer, amount);
     }
+
+    private string? MinimiseForNoTime(Driver game)
+    {
+        // Time away that is still to be booked may be booked by a pause.
+        if (game.Frames - timeAwaySince < SecondsToBookTimeAway * FrameTime.FramesPerSecond)
+        {
+            game.Minimise(0);
+            return null;
+        }
+
+        pauses++;
+        return PauseCheck.MinimiseForNoTime(game);
+    }
+
+    private static bool IsOnIsland(Driver game) => !game.HasQuit && game.Runtime.Scenes.ActiveName == IdleScene.SceneName;
+
+    private static bool HasPopUp(Driver game) =>
+        !game.HasQuit && new ScreenView(game.Runtime).ReachableButtons().Any(path => path.Contains("Layer/Window/", StringComparison.Ordinal));
 
     private Vector2 ButtonPoint(Driver game)
     {
@@ -205,6 +259,7 @@ public sealed class Monkey
             _ => (now.Date.AddDays(1) - now).TotalSeconds - dice.Next(1, 10),
         };
         game.Clock(Math.Round(seconds));
+        timeAwaySince = game.Frames;
     }
 
     private string? Restart(Driver game)
@@ -212,6 +267,7 @@ public sealed class Monkey
         watch.BeforeRestart(game.Runtime.Preferences.All);
         game.Restart();
         launches++;
+        timeAwaySince = game.Frames;
         return watch.AfterRestart(game.Runtime.Preferences.All);
     }
 

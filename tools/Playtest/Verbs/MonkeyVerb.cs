@@ -17,6 +17,7 @@ internal static class MonkeyVerb
             var (launches, wins) = monkey.Tally;
             Console.WriteLine($"{minutes:0.##} minutes played on seed {options.Seed} ({common.SaveName} save) in {launches} launches, "
                 + $"{wins} sub levels won, up to big level {monkey.Save.GetValueOrDefault("CurrentShowBigLevel", 1)}: all held");
+            Console.WriteLine($"checked: {monkey.Checked.Pauses} pauses with no time, {monkey.Checked.Offers} offers taken");
             Console.WriteLine($"seen: {string.Join(", ", monkey.Seen)}");
             return 0;
         }

@@ -32,6 +32,10 @@ public sealed class ShareBtn : Component
     public IEnumerable<Wait> DoCaptureScreen()
     {
         var camera = photoCamera!;
+
+        // Filled now rather than when the button appeared: the wardrobe may have added treasures since.
+        shareLevelText?.Text = StringTemplate.Format(LevelLabel, LevelManager.Instance.GetCurrentShowBigLevel());
+        shareClothText?.Text = StringTemplate.Format(ClothLabel, GameManager.Instance.GetUnlockCountAll());
         camera.Owner.IsActive = true;
         AimAtHero(camera.Owner);
         yield return Wait.Frame;
@@ -43,21 +47,18 @@ public sealed class ShareBtn : Component
 
     protected override void OnEnable()
     {
-        if (!isBound)
-        {
-            isBound = true;
-            Owner.Get<Button>().Clicked += OnShareClick;
-            if (Scenes.Find("CameraRig")?.FindDescendant(CameraName) is { } cameraGo)
-            {
-                photoCamera = cameraGo.Find<Camera>();
-                PithUtils.AutoSetLabel(cameraGo);
-            }
-        }
+        if (isBound)
+            return;
+        isBound = true;
+        Owner.Get<Button>().Clicked += OnShareClick;
+        if (Scenes.Find("CameraRig")?.FindDescendant(CameraName) is not { } cameraGo)
+            return;
+        photoCamera = cameraGo.Find<Camera>();
+        PithUtils.AutoSetLabel(cameraGo);
 
-        shareLevelText = PithUtils.FindComponent<Label>(Owner, LevelLabel);
-        shareClothText = PithUtils.FindComponent<Label>(Owner, ClothLabel);
-        shareLevelText?.Text = StringTemplate.Format(LevelLabel, LevelManager.Instance.GetCurrentShowBigLevel());
-        shareClothText?.Text = StringTemplate.Format(ClothLabel, GameManager.Instance.GetUnlockCountAll());
+        // The caption is drawn by the camera, so its texts live there and not under the button.
+        shareLevelText = PithUtils.FindComponent<Label>(cameraGo, LevelLabel);
+        shareClothText = PithUtils.FindComponent<Label>(cameraGo, ClothLabel);
     }
 
     private static void AimAtHero(SceneObject camera)

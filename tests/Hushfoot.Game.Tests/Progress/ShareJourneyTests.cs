@@ -3,12 +3,16 @@ namespace Hushfoot.Game.Tests;
 public sealed class ShareJourneyTests
 {
     [Fact]
-    public void The_photo_button_shares_a_png_framed_on_the_hero()
+    public void The_photo_button_shares_a_png_framed_on_the_hero_and_captioned_with_the_level()
     {
-        using var game = new Driver(new() { Preferences = new() { ["dayBouns2027-01-04"] = 1 } });
+        using var game = new Driver(new() { Preferences = new() { ["dayBouns2027-01-04"] = 1, ["CurrentBigLevel"] = 3, ["CurrentShowBigLevel"] = 3 } });
         game.WaitForLevel();
         game.Tap("ShareBtn");
         game.Wait(1);
+
+        var caption = Scenes.Get("CameraRig").GetDescendant(ShareBtn.CameraName);
+        Assert.Equal("Level 3", caption.GetDescendant("@share:level").Get<Label>().Text);
+        Assert.Equal($"{GameManager.Instance.GetUnlockCountAll()} treasures collected", caption.GetDescendant("@share:cloth").Get<Label>().Text);
 
         var shared = game.Storage.Read("temp_share_image.png");
         var picture = Png.Decode(shared!)!;

@@ -92,6 +92,34 @@ public sealed class ShareJourneyTests
         Assert.False(preview.IsDestroyed);
     }
 
+    [Fact]
+    public void Every_file_that_play_and_sharing_leave_in_the_data_folder_is_in_the_readme_s_table()
+    {
+        var folder = new DiskFolder(Directory.CreateTempSubdirectory().FullName);
+        using (var game = new Driver(new() { Preferences = new() { ["dayBouns2027-01-04"] = 1 }, Storage = folder }))
+        {
+            game.WaitForLevel();
+            game.Tap("ShareBtn");
+            game.Wait(1);
+        }
+
+        string[] left = [.. Directory.EnumerateFileSystemEntries(folder.Root).Select(path => Path.GetFileName(path) + (Directory.Exists(path) ? "/" : ""))];
+        Directory.Delete(folder.Root, recursive: true);
+        var named = ReadmeDataFiles();
+        Assert.Contains("temp_share_image.png", left);
+        Assert.Equal([], [.. left.Except(named).Order()]);
+    }
+
+    /// <summary>The first column of the table under "The data folder".</summary>
+    private static HashSet<string> ReadmeDataFiles()
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(folder.FullName, "Hushfoot.slnx")))
+            folder = folder.Parent ?? throw new DirectoryNotFoundException("The tests do not run inside the repository.");
+        var lines = File.ReadAllLines(Path.Combine(folder.FullName, "README.md")).SkipWhile(line => line != "## The data folder").Skip(1).TakeWhile(line => !line.StartsWith("## ", StringComparison.Ordinal));
+        return [.. lines.Where(line => line.StartsWith("| `", StringComparison.Ordinal)).Select(line => line.Split('`')[1])];
+    }
+
     /// <summary>Stands in for the store: a camera button with its own promise, and the preview, shown after a photo.</summary>
     private static SceneObject OpenPreview(out SceneObject cameraHint)
     {

@@ -8,6 +8,9 @@ internal static class HeroTemplates
     /// <summary>Any wider and the hero skims over a one-cell hole.</summary>
     public const float Radius = 0.25f;
 
+    /// <summary>The room that the dressed hero takes up above its feet, which the close-ups keep clear.</summary>
+    public static readonly SightBox Figure = new(new Vector3(0, 0.15f, 0), new Vector3(0.4f, 0.55f, 0.4f));
+
     /// <summary>Five units a second once the brake has had its share.</summary>
     private const float Speed = 5.1f;
 

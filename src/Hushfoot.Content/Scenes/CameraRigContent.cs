@@ -18,16 +18,16 @@ internal static class CameraRigContent
         normal.Add<CameraFOV>();
 
         // The store and the reward cover the lower half of the screen, so those views lift the hero above them.
-        AddView(rig, "ClothCamera", new() { FollowOffset = Behind(14, 17), FieldOfView = 30, Lift = 0.3f });
-        AddView(rig, "FinishCamera", new() { FollowOffset = Behind(38, 22), FieldOfView = 40, Lift = 0.1f, Damping = 0.2f });
+        AddView(rig, "ClothCamera", new() { FollowOffset = Behind(14, 17), FieldOfView = 30, Lift = 0.3f, SightBox = HeroTemplates.Figure });
+        AddView(rig, "FinishCamera", new() { FollowOffset = Behind(38, 22), FieldOfView = 40, Lift = 0.1f, Damping = 0.2f, SightBox = HeroTemplates.Figure });
         AddView(rig, "FailCamera", new() { FollowOffset = Behind(50, 24), FieldOfView = 36, Lift = 0.1f, LowestAim = -1, Damping = 0.2f });
-        // The wish layer takes the lower two thirds of the screen; the hero stands above it, seen over the walls round it.
-        AddView(rig, "WishCamera", new() { FollowOffset = Behind(34, 17), LookOffset = new Vector3(0, 0.5f, 0), FieldOfView = 30, Lift = 0.36f });
+        // The wish layer takes the lower two thirds of the screen; the hero stands above it, seen through the walls before it.
+        AddView(rig, "WishCamera", new() { FollowOffset = Behind(34, 17), LookOffset = new Vector3(0, 0.5f, 0), FieldOfView = 30, Lift = 0.36f, SightBox = HeroTemplates.Figure });
 
-        // Only the share button uses it, for the frame of a photo; it aims the camera itself.
+        // The photos use it, each aiming it itself.
         var share = rig.AddChild(ShareBtn.CameraName);
         share.IsActive = false;
-        var camera = share.Add(new Camera { FieldOfView = 30, LayerMask = ~Layers.Mask(Layers.Ui), Background = Color.Hex(0x6B44A8, 1) });
+        var camera = share.Add(new Camera { FieldOfView = 30, LayerMask = ~Layers.Mask(Layers.Ui), Background = Color.Hex(0x6B44A8, 1), SightBox = HeroTemplates.Figure });
         camera.Overlay = PhotoCaption.Add(share);
         return rig;
     }

@@ -49,11 +49,16 @@ public sealed class Stage
     /// <summary>Refills the list with what a camera sees in a picture of this shape.</summary>
     public void Collect(Camera camera, float aspect, DrawList list)
     {
-        list.Begin(camera.ViewFor(aspect), showsSky: camera.Target is null, camera.Effect, camera.RendersDepth);
+        var view = camera.ViewFor(aspect);
+        list.Begin(view, showsSky: camera.Target is null, camera.Effect, camera.RendersDepth);
+        var sight = Sightline.For(camera, view);
         foreach (var drawable in drawables)
         {
-            if (Layers.Contains(camera.LayerMask, drawable.Owner.Layer))
-                drawable.Draw(list);
+            if (!Layers.Contains(camera.LayerMask, drawable.Owner.Layer))
+                continue;
+            int first = list.Meshes.Count;
+            drawable.Draw(list);
+            sight?.Clear(drawable, list.Meshes, first);
         }
     }
 

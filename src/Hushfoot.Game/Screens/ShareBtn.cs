@@ -10,7 +10,7 @@ public sealed class ShareBtn : Component
     private const string LevelLabel = "@share:level";
     private const string ClothLabel = "@share:cloth";
 
-    // Close and narrow, and steep enough to see the hero over the walls around it.
+    // Close and narrow; what stands before the hero is drawn see-through.
     private const float Pitch = 42;
     private const float Distance = 9;
     private const float HeroMiddle = 0.5f;
@@ -32,8 +32,12 @@ public sealed class ShareBtn : Component
     public IEnumerable<Wait> DoCaptureScreen()
     {
         var camera = photoCamera!;
+
+        // Filled now rather than when the button appeared: the wardrobe may have added treasures since.
+        shareLevelText?.Text = StringTemplate.Format(LevelLabel, LevelManager.Instance.GetCurrentShowBigLevel());
+        shareClothText?.Text = StringTemplate.Format(ClothLabel, GameManager.Instance.GetUnlockCountAll());
         camera.Owner.IsActive = true;
-        AimAtHero(camera.Owner);
+        AimAtHero(camera);
         yield return Wait.Frame;
         var image = PithUtils.CaptureScreen(camera, false, -1);
         yield return Wait.Frame;
@@ -43,29 +47,27 @@ public sealed class ShareBtn : Component
 
     protected override void OnEnable()
     {
-        if (!isBound)
-        {
-            isBound = true;
-            Owner.Get<Button>().Clicked += OnShareClick;
-            if (Scenes.Find("CameraRig")?.FindDescendant(CameraName) is { } cameraGo)
-            {
-                photoCamera = cameraGo.Find<Camera>();
-                PithUtils.AutoSetLabel(cameraGo);
-            }
-        }
+        if (isBound)
+            return;
+        isBound = true;
+        Owner.Get<Button>().Clicked += OnShareClick;
+        if (Scenes.Find("CameraRig")?.FindDescendant(CameraName) is not { } cameraGo)
+            return;
+        photoCamera = cameraGo.Find<Camera>();
+        PithUtils.AutoSetLabel(cameraGo);
 
-        shareLevelText = PithUtils.FindComponent<Label>(Owner, LevelLabel);
-        shareClothText = PithUtils.FindComponent<Label>(Owner, ClothLabel);
-        shareLevelText?.Text = StringTemplate.Format(LevelLabel, LevelManager.Instance.GetCurrentShowBigLevel());
-        shareClothText?.Text = StringTemplate.Format(ClothLabel, GameManager.Instance.GetUnlockCountAll());
+        // The caption is drawn by the camera, so its texts live there and not under the button.
+        shareLevelText = PithUtils.FindComponent<Label>(cameraGo, LevelLabel);
+        shareClothText = PithUtils.FindComponent<Label>(cameraGo, ClothLabel);
     }
 
-    private static void AimAtHero(SceneObject camera)
+    private static void AimAtHero(Camera camera)
     {
-        if (Scenes.FindWithTag("Player") is not { } hero)
+        camera.Subject = Scenes.FindWithTag("Player");
+        if (camera.Subject is not { } hero)
             return;
         var aim = hero.Position + new Vector3(0, HeroMiddle, 0);
-        camera.Position = aim + Vector3.Transform(-Vector3.UnitZ, Rotations.Euler(Pitch, 0, 0)) * Distance;
-        camera.LookAt(aim);
+        camera.Owner.Position = aim + Vector3.Transform(-Vector3.UnitZ, Rotations.Euler(Pitch, 0, 0)) * Distance;
+        camera.Owner.LookAt(aim);
     }
 }

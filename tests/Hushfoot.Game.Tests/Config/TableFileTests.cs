@@ -21,6 +21,18 @@ public sealed partial class TableFileTests
     [InlineData("zh-TW")]
     public void A_table_has_no_empty_text(string language) => Assert.DoesNotContain(Outline(language), row => row.EndsWith('|'));
 
+    [Theory]
+    [InlineData("en-US", "12")]
+    [InlineData("zh-CN", "第12关")]
+    [InlineData("zh-TW", "第12關")]
+    public void The_texts_handed_over_with_a_share_are_written_and_only_the_second_finish_text_names_the_level(string language, string level)
+    {
+        using var run = new TestRuntime(GameContent.Catalog, options => options with { Language = language });
+        string[] plain = ["Share:Text1", "Finish:Share1", "Finish:Share3"];
+        Assert.All(plain, key => Assert.Matches(@"^[^{}]{12,}$", StringTemplate.TextOf(key)));
+        Assert.Contains(level, StringTemplate.Format("Finish:Share2", 12), StringComparison.Ordinal);
+    }
+
     [Fact]
     public void Every_row_of_a_table_is_closed_and_has_as_many_fields_as_the_first()
     {

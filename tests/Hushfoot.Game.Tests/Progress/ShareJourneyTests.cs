@@ -3,12 +3,16 @@ namespace Hushfoot.Game.Tests;
 public sealed class ShareJourneyTests
 {
     [Fact]
-    public void The_photo_button_shares_a_png_framed_on_the_hero()
+    public void The_photo_button_shares_a_png_framed_on_the_hero_and_captioned_with_the_level()
     {
-        using var game = new Driver(new() { Preferences = new() { ["dayBouns2027-01-04"] = 1 } });
+        using var game = new Driver(new() { Preferences = new() { ["dayBouns2027-01-04"] = 1, ["CurrentBigLevel"] = 3, ["CurrentShowBigLevel"] = 3 } });
         game.WaitForLevel();
         game.Tap("ShareBtn");
         game.Wait(1);
+
+        var caption = Scenes.Get("CameraRig").GetDescendant(ShareBtn.CameraName);
+        Assert.Equal("Level 3", caption.GetDescendant("@share:level").Get<Label>().Text);
+        Assert.Equal($"{GameManager.Instance.GetUnlockCountAll()} treasures collected", caption.GetDescendant("@share:cloth").Get<Label>().Text);
 
         var shared = game.Storage.Read("temp_share_image.png");
         var picture = Png.Decode(shared!)!;
@@ -86,6 +90,34 @@ public sealed class ShareJourneyTests
         game.Wait(0.5);
         Assert.False(preview.IsActive);
         Assert.False(preview.IsDestroyed);
+    }
+
+    [Fact]
+    public void Every_file_that_play_and_sharing_leave_in_the_data_folder_is_in_the_readme_s_table()
+    {
+        var folder = new DiskFolder(Directory.CreateTempSubdirectory().FullName);
+        using (var game = new Driver(new() { Preferences = new() { ["dayBouns2027-01-04"] = 1 }, Storage = folder }))
+        {
+            game.WaitForLevel();
+            game.Tap("ShareBtn");
+            game.Wait(1);
+        }
+
+        string[] left = [.. Directory.EnumerateFileSystemEntries(folder.Root).Select(path => Path.GetFileName(path) + (Directory.Exists(path) ? "/" : ""))];
+        Directory.Delete(folder.Root, recursive: true);
+        var named = ReadmeDataFiles();
+        Assert.Contains("temp_share_image.png", left);
+        Assert.Equal([], [.. left.Except(named).Order()]);
+    }
+
+    /// <summary>The first column of the table under "The data folder".</summary>
+    private static HashSet<string> ReadmeDataFiles()
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(folder.FullName, "Hushfoot.slnx")))
+            folder = folder.Parent ?? throw new DirectoryNotFoundException("The tests do not run inside the repository.");
+        var lines = File.ReadAllLines(Path.Combine(folder.FullName, "README.md")).SkipWhile(line => line != "## The data folder").Skip(1).TakeWhile(line => !line.StartsWith("## ", StringComparison.Ordinal));
+        return [.. lines.Where(line => line.StartsWith("| `", StringComparison.Ordinal)).Select(line => line.Split('`')[1])];
     }
 
     /// <summary>Stands in for the store: a camera button with its own promise, and the preview, shown after a photo.</summary>

@@ -33,6 +33,11 @@ public sealed class Camera : Component
     /// <summary>Kept up to date while the camera runs and the UI shows it. Such a picture has no sky.</summary>
     public RenderTexture? Target { get; set; }
 
+    /// <summary>Whom a close-up is about. Whatever stands between the camera and <see cref="SightBox"/> round it is drawn see-through.</summary>
+    public SceneObject? Subject { get; set; }
+
+    public SightBox SightBox { get; set; }
+
     /// <summary>UI that <see cref="Render"/> draws over the scene, such as a photo's frame.</summary>
     public Canvas? Overlay { get; set; }
 

@@ -34,5 +34,6 @@ public sealed class CameraDirector : Component
         shown = shot;
         (Owner.Position, Owner.Rotation) = (shot.Position, shot.Rotation);
         (camera.FieldOfView, camera.Lift, camera.FocusDistance) = (shot.FieldOfView, shot.Lift, shot.FocusDistance);
+        (camera.Subject, camera.SightBox) = Live.SightBox is { } box ? (Live.LookAt, box) : (null, default);
     }
 }

@@ -25,6 +25,9 @@ public sealed class VirtualCamera : Component
     /// <summary>The aim follows the subject's height no lower than this, so that a fall leaves the picture.</summary>
     public float LowestAim { get; set; } = float.NegativeInfinity;
 
+    /// <summary>When set, this is a close-up of <see cref="LookAt"/>: what stands before this box round it is drawn see-through.</summary>
+    public SightBox? SightBox { get; set; }
+
     /// <summary>Roughly the seconds by which the aim trails the subject.</summary>
     public float Damping { get; set; }
 

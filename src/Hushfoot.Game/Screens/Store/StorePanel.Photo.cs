@@ -37,6 +37,7 @@ public sealed partial class StorePanel
         cameraGo.Rotation = view.Owner.Rotation;
         cameraGo.Position += cameraGo.Up * PhotoRise;
         camera.FieldOfView = view.FieldOfView;
+        camera.Subject = view.Subject;
         PithUtils.CaptureScreen(camera, false, -1);
         yield return Wait.Frame;
 

@@ -83,6 +83,7 @@ internal static class SwitchTemplates
         root.Tag = Tags.MoveGround;
         root.AddChild("rail", new Vector3(0, 0.3f, 0)).Add(new PathRail(root.Add<MoveGround>()));
         AddMovingBlock(root, FloorTrigger(BoardingWidth, 0.5f));
+        root.Add(Rim());
 
         var cube = root.AddChild("cube", -Floor);
         cube.Add(new MeshRenderer(Mechanisms.Raft));
@@ -94,6 +95,7 @@ internal static class SwitchTemplates
         root.Add<CrashGround>();
         root.Add(new Animator(CrashGraph));
         AddMovingBlock(root, new BoxCollider { IsTrigger = true, Center = new Vector3(0, Skin, 0) });
+        root.Add<GroundRim>();
 
         var cube = root.AddChild("cube", -Floor);
         foreach (var piece in Mechanisms.BrokenSlab.AddTo(cube).FindAllInChildren<MeshRenderer>())

@@ -150,6 +150,7 @@ public static class TrapTemplates
         root.Tag = Tags.Trans;
         var pad = root.Add<ItemTrans>();
         root.Add<BoxCollider>();
+        root.Add<GroundRim>();
         root.Add(FloorTrigger(PadWidth, SunkFloor));
 
         var top = new Vector3(0, SunkFloor, 0);

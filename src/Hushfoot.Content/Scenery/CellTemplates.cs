@@ -22,6 +22,7 @@ internal static class CellTemplates
     {
         root.Add<Ground>();
         root.Add<BoxCollider>();
+        root.Add<GroundRim>();
         root.Add(new CellLook(CellLook.Kind.Ground, look.Add(new MeshRenderer { CastsShadow = false, Footprint = Footprint.Land })));
     }
 

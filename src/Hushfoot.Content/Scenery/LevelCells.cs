@@ -53,6 +53,10 @@ internal readonly struct LevelCells
     /// <summary>On a piece of ground that stays: a wall, a floor, or anything that stands on one.</summary>
     public bool IsGrounded(int across, int forward) => TypeAt(across, forward) is { } type && ObjectBase.HasGround(type.Type);
 
+    /// <summary>Anything to stand on at the floor's height, even ground that may break or move away.</summary>
+    public bool IsFooting(int across, int forward) =>
+        TypeAt(across, forward) is { } type && type.Type is not (ObjectBase.ObjectType.Wall or ObjectBase.ObjectType.EmptyGround);
+
     public bool IsWall(int across, int forward) => TypeAt(across, forward)?.Type == ObjectBase.ObjectType.Wall;
 
     public bool IsWalkable(int across, int forward) => !IsAir(across, forward) && !IsWall(across, forward) && !IsWater(across, forward);

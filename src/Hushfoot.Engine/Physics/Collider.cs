@@ -24,6 +24,12 @@ public abstract class Collider : Component
     /// </summary>
     public bool IsSensor { get; init; }
 
+    /// <summary>
+    /// Seen only by the ray casts that ask for it: bodies pass through it, and sensors and sphere queries do not find it. It lets a
+    /// ray feel footing that the shape of a body reaches but its middle does not.
+    /// </summary>
+    public bool IsRayOnly { get; init; }
+
     /// <summary>Solid colliders whose object has this tag are neither blocked nor pushed.</summary>
     public string? PassesThrough { get; init; }
 

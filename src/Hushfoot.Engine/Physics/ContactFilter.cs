@@ -22,7 +22,7 @@ internal sealed class ContactFilter(DynamicTree tree) : IBroadPhaseFilter, INarr
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
     {
         var (a, b) = (Solid.ColliderOf(proxyA), Solid.ColliderOf(proxyB));
-        return a.Body != b.Body && a.PassesThrough != b.Tag && b.PassesThrough != a.Tag;
+        return !a.IsRayOnly && !b.IsRayOnly && a.Body != b.Body && a.PassesThrough != b.Tag && b.PassesThrough != a.Tag;
     }
 
     public bool Filter(
@@ -128,7 +128,7 @@ internal sealed class ContactFilter(DynamicTree tree) : IBroadPhaseFilter, INarr
         tree.Query(neighbours, new JBoundingBox(point, point));
         foreach (var neighbour in neighbours)
         {
-            if (neighbour != self && neighbour is BoxShape box && IsSquare(box)
+            if (neighbour != self && neighbour is BoxShape box && IsSquare(box) && !Solid.ColliderOf(box).IsRayOnly
                 && Vector3.LessThanOrEqualAll(Vector3.Abs(point - (Vector3)box.RigidBody!.Position), box.Size * 0.5f))
             {
                 return true;

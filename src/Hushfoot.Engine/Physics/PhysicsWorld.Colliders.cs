@@ -22,7 +22,7 @@ public sealed partial class PhysicsWorld
             sensors.Add(collider);
         if (collider.IsTrigger)
             triggers.Add(collider);
-        else if (collider.Body is { Hull: null } body)
+        else if (!collider.IsRayOnly && collider.Body is { Hull: null } body)
             body.Hull = collider;
     }
 

@@ -4,7 +4,8 @@ using Jitter2.LinearMath;
 
 namespace Hushfoot.Engine;
 
-// Queries see solid colliders where the last step left them. Triggers are invisible to them.
+// Queries see solid colliders where the last step left them. Triggers are invisible to them, and so are ray-only colliders to all
+// but the rays that ask for them.
 public sealed partial class PhysicsWorld
 {
     private static readonly DynamicTree.RayCastFilterPost StartsOutside = result => result.Lambda > 0;
@@ -13,16 +14,18 @@ public sealed partial class PhysicsWorld
     private readonly List<IDynamicTreeProxy> nearby = [];
     private int rayMask;
     private SceneObject? rayIgnores;
+    private bool rayMeetsRayOnly;
 
     /// <summary>The first solid along a ray, other than one that the ray starts in or that sits on the ignored object.</summary>
-    public RayHit? CastRay(Vector3 origin, Vector3 direction, float length, int mask = Layers.QueryMask, SceneObject? ignore = null)
+    public RayHit? CastRay(
+        Vector3 origin, Vector3 direction, float length, int mask = Layers.QueryMask, SceneObject? ignore = null, bool meetsRayOnly = false)
     {
         AdmitArrivals();
         direction = direction.Normalized();
         if (simulation is null || direction == Vector3.Zero)
             return null;
         long started = Stopwatch.GetTimestamp();
-        (rayMask, rayIgnores) = (mask, ignore);
+        (rayMask, rayIgnores, rayMeetsRayOnly) = (mask, ignore, meetsRayOnly);
         var tree = simulation.DynamicTree;
         bool isHit = tree.RayCast(origin, direction, length, blocksRay, StartsOutside, out var proxy, out var normal, out float distance);
         ticksSpent += Stopwatch.GetTimestamp() - started;
@@ -38,13 +41,14 @@ public sealed partial class PhysicsWorld
         foreach (var proxy in SolidsNear(sphere.Extent))
         {
             var collider = Solid.ColliderOf(proxy);
-            if (Layers.Contains(mask, collider.Owner.Layer) && collider.Overlaps(sphere))
+            if (!collider.IsRayOnly && Layers.Contains(mask, collider.Owner.Layer) && collider.Overlaps(sphere))
                 found.Add(collider);
         }
     }
 
     private bool BlocksRay(IDynamicTreeProxy proxy) =>
-        Solid.ColliderOf(proxy).Owner is var owner && owner != rayIgnores && Layers.Contains(rayMask, owner.Layer);
+        Solid.ColliderOf(proxy) is var collider && (rayMeetsRayOnly || !collider.IsRayOnly)
+        && collider.Owner is var owner && owner != rayIgnores && Layers.Contains(rayMask, owner.Layer);
 
     private List<IDynamicTreeProxy> SolidsNear(in Extent extent)
     {

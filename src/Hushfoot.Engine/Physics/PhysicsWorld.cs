@@ -93,7 +93,10 @@ public sealed partial class PhysicsWorld : IDisposable
         if (!sensor.IsTrigger)
             return;
         foreach (var proxy in SolidsNear(extent))
-            Test(Solid.ColliderOf(proxy));
+        {
+            if (Solid.ColliderOf(proxy) is { IsRayOnly: false } solid)
+                Test(solid);
+        }
 
         void Test(Collider other)
         {

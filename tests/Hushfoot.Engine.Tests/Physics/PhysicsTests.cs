@@ -152,6 +152,34 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
+    public void A_ray_only_collider_is_met_by_the_rays_that_ask_for_it_follows_its_body_and_stops_nothing_else()
+    {
+        var tile = Box(new Vector3(0, -1, 0));
+        tile.Owner.Add(Rim());
+        var platform = Mover(new Vector3(0, -1, 3));
+        platform.Owner.Add(Rim());
+        var scout = level.AddChild("Scout", new Vector3(1.2f, -0.5f, 0));
+        scout.Add(new SphereCollider { IsTrigger = true, IsSensor = true, Radius = 0.3f });
+        var heard = scout.Add<Walker>().Overlaps;
+        var walker = AddWalker(new Vector3(-1.2f, 0, 0));
+        test.Wait(1);
+        var found = new List<Collider>();
+        Physics.FindInSphere(scout.Position, 0.3f, found);
+
+        Assert.True(walker.Owner.Position.Y < -2, $"The walker stands at {walker.Owner.Position}.");
+        Assert.Empty(heard);
+        Assert.Empty(found);
+        Assert.Null(Physics.CastRay(new Vector3(1.2f, 1, 0), -Vector3.UnitY, 5));
+        Assert.Equal((tile.Owner, 1.5f), Physics.CastRay(new Vector3(1.2f, 1, 0), -Vector3.UnitY, 5, meetsRayOnly: true) is { } hit
+            ? (hit.Collider.Owner, hit.Distance) : default);
+        Assert.Null(Physics.CastRay(new Vector3(3.2f, 1, 3), -Vector3.UnitY, 5, meetsRayOnly: true));
+        Glide(platform, new Vector3(2, 0, 0), 30);
+        Assert.NotNull(Physics.CastRay(new Vector3(3.2f, 1, 3), -Vector3.UnitY, 5, meetsRayOnly: true));
+
+        static BoxCollider Rim() => new() { IsRayOnly = true, Size = new Vector3(3, 0.1f, 1), Center = new Vector3(0, 0.45f, 0) };
+    }
+
+    [Fact]
     public void A_run_repeats_exactly_and_allocates_nothing_once_warm()
     {
         Assert.Equal(Lap(out _), Lap(out long bytes));

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Hushfoot.Game.Tests.Arena;
 
 namespace Hushfoot.Game.Tests;
@@ -60,6 +61,60 @@ public sealed class SteeringTests
             arena.WalkTo(2 + offset, 4);
         arena.Push(Up);
         arena.Game.WaitUntil(() => arena.Hub.isSuccess, 1, $"the way through the gap from {offset}");
+    }
+
+    /// <summary>
+    /// The hero creeps off a small island until its middle hangs over the water, lets go, and then steers a little back or on.
+    /// Its round foot still rests on the edge, so a small pull back must bring it home and a pull on must tip it in.
+    /// </summary>
+    [Theory]
+    [InlineData(0.15f)]
+    [InlineData(0.2f)]
+    [InlineData(0.22f)]
+    [InlineData(0.235f)]
+    [InlineData(0.245f)]
+    public void A_hero_hanging_over_an_edge_steps_back_at_a_small_pull_and_tips_in_at_a_push_on(float past)
+    {
+        var outcomes = new List<string>();
+        foreach (float pull in new[] { 0.2f, 0.3f, 0.4f, -0.3f })
+        {
+            using var arena = new Arena("!~~~/~~~~/~~@./~~..");
+            arena.WalkTo(3, 2.5f);
+            arena.Push(Right * 0.3f);
+            arena.Game.WaitUntil(() => arena.Place.X >= 3.45f + past, 3);
+            arena.Push(Right * 0.05f);
+            arena.Game.WaitUntil(() => arena.Place.X >= 3.5f + past, 3);
+            arena.Release();
+            arena.Game.Wait(1);
+            arena.Push(Left * pull);
+            arena.Game.WaitUntil(() => arena.Place.X <= 3.2f || arena.Hub.isDie, 3);
+            arena.Release();
+            arena.Game.Wait(1.5);
+            bool isHome = !arena.Hub.isDie && arena.Place.X < 3.5f && Math.Abs(arena.Height) < 0.02f;
+            if (isHome != pull > 0)
+                outcomes.Add($"at {pull}: {(isHome ? "stayed" : "fell")}");
+        }
+
+        Assert.True(outcomes.Count == 0, $"From {past} past the edge, " + string.Join(", ", outcomes));
+    }
+
+    /// <summary>The hero runs straight over a hole the size of a cell, at full stick, in a narrow level and a wide, faster one.</summary>
+    [Theory]
+    [InlineData(7, false)]
+    [InlineData(7, true)]
+    [InlineData(21, false)]
+    [InlineData(21, true)]
+    public void A_hero_running_at_a_one_cell_hole_falls_in_at_every_speed(int width, bool isDoubled)
+    {
+        var buff = new Dictionary<string, object>();
+        if (isDoubled)
+            buff[GameManager.KEY_EFFECT_MOVE_SPEED_DOUBLE] = new DateTime(2030, 1, 1).Ticks.ToString(CultureInfo.InvariantCulture);
+        string picture = "!".PadRight(width, '.') + "/" + "@..~".PadRight(width, '.');
+        using var arena = new Arena(picture, options: new() { Preferences = buff });
+        Assert.Equal(isDoubled ? 2 : 1, arena.Hero.playerActor.SpeedRatio);
+        arena.Push(Right);
+        arena.Game.WaitUntil(() => arena.Hub.isDie || arena.Place.X > 5, 3);
+        Assert.True(arena.Hub.isDie, $"The hero ran over the hole to {arena.Place}.");
     }
 
     /// <summary>A star's reach is its own and the hero's radius: a little more than half a cell.</summary>

@@ -49,7 +49,7 @@ public sealed class CrashGround : ItemTriggerBase
     protected override void OnCreate()
     {
         animator = Owner.Get<Animator>();
-        mGroundColliders = [.. Owner.Components.OfType<BoxCollider>()];
+        mGroundColliders = [.. Owner.Components.OfType<BoxCollider>().Where(box => !box.IsRayOnly)];
         rigidbody = Owner.Get<PhysicsBody>();
     }
 

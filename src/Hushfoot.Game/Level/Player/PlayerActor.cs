@@ -88,7 +88,7 @@ public sealed partial class PlayerActor : Actor
 
     public void CheckGroundStatus()
     {
-        var ground = GroundProbe.Below(Owner, m_GroundCheckDistance, Layers.QueryMask);
+        var ground = GroundProbe.Below(Owner, m_GroundCheckDistance, Layers.QueryMask, feelsRims: true);
         m_IsGrounded = ground is not null;
         m_GroundNormal = ground?.Normal ?? Vector3.UnitY;
         if (ground is { } hit)

@@ -17,9 +17,12 @@ internal sealed class FlatPass(DrawCounter counter) : IDisposable
 
     public int TexturesHeld => textures.Count + Targets.Count;
 
-    public void Draw(FlatBatch batch, in Matrix4x4 toClip)
+    /// <param name="from">The first vertex to draw; those before it are left out.</param>
+    /// <param name="to">The vertex after the last one to draw.</param>
+    public void Draw(FlatBatch batch, in Matrix4x4 toClip, int from = 0, int to = int.MaxValue)
     {
-        if (batch.Vertices.IsEmpty)
+        to = Math.Min(to, batch.Vertices.Length);
+        if (from >= to)
             return;
         Load(batch.Vertices);
         var runs = batch.Runs;
@@ -32,8 +35,10 @@ internal sealed class FlatPass(DrawCounter counter) : IDisposable
                 RenderTexture target => Targets[target].TextureId,
                 _ => 0,
             };
-            int end = i + 1 < runs.Length ? runs[i + 1].Start : batch.Vertices.Length;
-            DrawRange(start, end - start, id, isTopRowFirst: texture is PixelTexture, toClip);
+            int end = Math.Min(to, i + 1 < runs.Length ? runs[i + 1].Start : batch.Vertices.Length);
+            start = Math.Max(start, from);
+            if (end > start)
+                DrawRange(start, end - start, id, isTopRowFirst: texture is PixelTexture, toClip);
         }
 
         Rlgl.DisableVertexArray();

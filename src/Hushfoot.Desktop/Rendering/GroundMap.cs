@@ -28,6 +28,9 @@ internal sealed class GroundMap : IDisposable
 
     public uint TextureId => texture.Refreshed();
 
+    /// <summary>A digest of what the map shows.</summary>
+    public int Content => content;
+
     public void Update(List<MeshInstance> meshes)
     {
         var digest = default(HashCode);

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Hushfoot.Desktop;
 
@@ -42,6 +43,12 @@ internal sealed class MeshGroup : IDisposable
 
     public GpuGeometry Geometry { get; private set; } = null!;
 
+    /// <summary>Of the solid instances in this picture, and how they are drawn.</summary>
+    public int Digest { get; private set; }
+
+    /// <summary>The solid instances and their shape are as they were in the group's picture before.</summary>
+    public bool IsStill { get; private set; }
+
     public void Add(in MeshInstance instance, float pixelsPerUnit)
     {
         var (place, material) = (Matrix4x4.Transpose(instance.Place), instance.Material);
@@ -66,6 +73,18 @@ internal sealed class MeshGroup : IDisposable
     /// <summary>Moves the instances to the end of the picture's list, and is then ready to gather the next picture's.</summary>
     public void MoveInstancesTo(List<GpuInstance> all)
     {
+        var digest = default(HashCode);
+        digest.Add(Geometry);
+        for (var kind = MeshKind.Caster; kind <= MeshKind.Solid; kind++)
+        {
+            digest.Add(instances[(int)kind].Count);
+            foreach (var instance in CollectionsMarshal.AsSpan(instances[(int)kind]))
+                digest.Add(instance);
+        }
+
+        int previous = Digest;
+        Digest = digest.ToHashCode();
+        IsStill = Digest == previous;
         for (int kind = 0; kind < instances.Length; kind++)
         {
             starts[kind] = all.Count;

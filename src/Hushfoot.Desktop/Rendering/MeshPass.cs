@@ -21,6 +21,9 @@ internal sealed class MeshPass(DrawCounter counter) : IDisposable
 
     public int MeshesHeld => cache.Count;
 
+    /// <summary>Of the groups whose solids stood still since their picture before, whatever their order; 0 when there is none.</summary>
+    public int StillDigest { get; private set; }
+
     public void Prepare(DrawList list, int pixelHeight, Quality quality, bool isInAHurry)
     {
         Gather(list, pixelHeight);
@@ -29,11 +32,16 @@ internal sealed class MeshPass(DrawCounter counter) : IDisposable
         groups.Sort(static (a, b) => b.Summit.CompareTo(a.Summit));
         long deadline = isInAHurry ? Stopwatch.GetTimestamp() + (long)(RefiningSeconds * Stopwatch.Frequency) : long.MaxValue;
         instances.Clear();
+        int still = 0;
         foreach (var group in groups)
         {
             group.ChooseDetail(DetailFor(group.PixelsPerUnit, quality), deadline);
             group.MoveInstancesTo(instances);
+            if (group.IsStill && group.RangeOf(MeshKind.Caster, MeshKind.Solid).Count > 0)
+                still += HashCode.Combine(group, group.Digest);
         }
+
+        StillDigest = still;
 
         bufferOffset = buffer.Write<GpuInstance>(CollectionsMarshal.AsSpan(instances));
     }
@@ -50,17 +58,42 @@ internal sealed class MeshPass(DrawCounter counter) : IDisposable
     }
 
     /// <summary>Draws with the shader in use.</summary>
-    public void Draw(MeshKind first, MeshKind last)
+    /// <param name="stillness">Draws only the groups that stood still, or only the others; all when left out.</param>
+    public void Draw(MeshKind first, MeshKind last, bool? stillness = null)
     {
+        int stillLeft = stillness == false ? StillGroups(first, last) : 0;
         foreach (var group in groups)
         {
             var (start, count) = group.RangeOf(first, last);
-            if (count > 0)
-                group.Geometry.Draw(buffer, bufferOffset + start * Unsafe.SizeOf<GpuInstance>(), count, counter);
+            bool isStillOne = count > 0 && group.IsStill;
+            if (isStillOne)
+                stillLeft--;
+            bool laterStill = stillLeft > 0;
+            if (count == 0 || (stillness is { } isStill && group.IsStill != isStill))
+                continue;
+
+            // Drawn after the still things, a group must lose the ties that it would have lost drawn in its turn before them.
+            if (stillness == false)
+                Gl.TestDepth(laterStill ? DepthRule.Nearer : DepthRule.NotFarther);
+            group.Geometry.Draw(buffer, bufferOffset + start * Unsafe.SizeOf<GpuInstance>(), count, counter);
         }
+
+        Gl.TestDepth(DepthRule.NotFarther);
     }
 
     public void Sweep() => cache.Sweep();
+
+    private int StillGroups(MeshKind first, MeshKind last)
+    {
+        int still = 0;
+        foreach (var group in groups)
+        {
+            if (group.IsStill && group.RangeOf(first, last).Count > 0)
+                still++;
+        }
+
+        return still;
+    }
 
     public void Dispose()
     {

@@ -21,6 +21,8 @@ internal sealed class ScenePainter(MeshPass meshes, FlatPass flats) : IDisposabl
     private readonly Dictionary<(int Width, int Height), RenderTexture> largeTargets = [];
     private readonly GroundMap ground = new();
     private readonly EffectPass effects = new();
+    private readonly StillLayer stillLayer = new();
+    private readonly StillSky stillSky = new();
     private ShadowMap? shadows;
 
     public void Draw(DrawList list, Viewport viewport, in SceneOptions options)
@@ -42,6 +44,16 @@ internal sealed class ScenePainter(MeshPass meshes, FlatPass flats) : IDisposabl
         }
 
         var large = isSmooth ? LargeTargetFor(viewport) : null;
+        if (large is null && options.Quality == Quality.Reduced && options.IsInAHurry)
+        {
+            stillSky.Update(list.Backdrop);
+            if (stillLayer.Agrees(StillKey(list, viewport, options)))
+            {
+                DrawOverStillLayer(list, viewport, options);
+                return;
+            }
+        }
+
         (large is null ? viewport : flats.Targets[large].Viewport).BindAndClear(options.Background);
         DrawWorld(list, options);
         Rlgl.DisableDepthTest();
@@ -58,6 +70,7 @@ internal sealed class ScenePainter(MeshPass meshes, FlatPass flats) : IDisposabl
         foreach (var program in programs.Values)
             program.Dispose();
         effects.Dispose();
+        stillLayer.Dispose();
         ground.Dispose();
         shadows?.Dispose();
     }
@@ -93,11 +106,44 @@ internal sealed class ScenePainter(MeshPass meshes, FlatPass flats) : IDisposabl
         Rlgl.EnableColorBlend();
     }
 
-    private void DrawWorld(DrawList list, in SceneOptions options)
+    /// <summary>Of all that the still layer's picture depends on; 0 when nothing stands still.</summary>
+    private int StillKey(DrawList list, Viewport viewport, in SceneOptions options)
+    {
+        if (meshes.StillDigest == 0)
+            return 0;
+        var view = list.View;
+        int place = HashCode.Combine(view.Matrix, view.Eye, view.Forward, (viewport.Width, viewport.Height), options.Background);
+        return HashCode.Combine(meshes.StillDigest, place, list.Sky, ground.Content, stillSky.Digest);
+    }
+
+    /// <summary>The same picture as <see cref="DrawWorld"/> gives, with what stood still copied in instead of drawn.</summary>
+    private void DrawOverStillLayer(DrawList list, Viewport viewport, in SceneOptions options)
+    {
+        if (stillLayer.MustDraw(viewport.Width, viewport.Height, StillKey(list, viewport, options), options.Background))
+        {
+            Light("REDUCED", list, options);
+            meshes.Draw(MeshKind.Caster, MeshKind.Solid, stillness: true);
+
+            // The sky that does not drift goes behind them, as it would after all the solids.
+            Rlgl.EnableColorBlend();
+            Rlgl.DisableDepthMask();
+            Rlgl.DisableBackfaceCulling();
+            flats.Draw(list.Backdrop, Matrix4x4.Identity, to: stillSky.Length);
+            Rlgl.EnableBackfaceCulling();
+            Rlgl.EnableDepthMask();
+            Rlgl.DisableColorBlend();
+        }
+
+        stillLayer.Lay(viewport);
+        DrawWorld(list, options, stillness: false, skyFrom: stillSky.Length);
+        Rlgl.DisableDepthTest();
+    }
+
+    private void DrawWorld(DrawList list, in SceneOptions options, bool? stillness = null, int skyFrom = 0)
     {
         string lit = options.Quality == Quality.Full ? "FULL" : "REDUCED";
         Light(lit, list, options);
-        meshes.Draw(MeshKind.Caster, MeshKind.Solid);
+        meshes.Draw(MeshKind.Caster, MeshKind.Solid, stillness);
         if (meshes.Has(MeshKind.Water))
         {
             Light("WATER", list, options);
@@ -107,7 +153,7 @@ internal sealed class ScenePainter(MeshPass meshes, FlatPass flats) : IDisposabl
         Rlgl.EnableColorBlend();
         Rlgl.DisableDepthMask();
         Rlgl.DisableBackfaceCulling();
-        flats.Draw(list.Backdrop, Matrix4x4.Identity);
+        flats.Draw(list.Backdrop, Matrix4x4.Identity, from: skyFrom);
         flats.Draw(list.Effects(EffectOrder.Ground), list.View.Matrix);
         flats.Draw(list.Effects(EffectOrder.Floor), list.View.Matrix);
         if (meshes.Has(MeshKind.Translucent))

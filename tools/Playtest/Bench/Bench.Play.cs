@@ -68,7 +68,14 @@ internal sealed partial class Bench
         }
 
         Note("bytesPerFrame", (double)bytes / Frames);
-        double picture = Median(Timed(window.Present));
+
+        // Each picture is of a new frame, as in play: the renderer keeps what stood still, but the guards and the hero move.
+        int step = Frames;
+        double picture = Median(Timed(window.Present, () =>
+        {
+            Steer(stick, step++);
+            game.Step();
+        }));
         double clear = Median(Timed(window.PresentCleared));
         Note("pictureOverClear", picture / clear);
         var renderer = window.Renderer;
@@ -97,11 +104,12 @@ internal sealed partial class Bench
         return calls;
     }
 
-    private static List<double> Timed(Action present)
+    private static List<double> Timed(Action present, Action? before = null)
     {
         var times = new List<double>(PicturesTimed);
         for (int i = 0; i < PicturesTimed; i++)
         {
+            before?.Invoke();
             long started = Stopwatch.GetTimestamp();
             present();
             times.Add(Stopwatch.GetElapsedTime(started).TotalSeconds);

@@ -9,6 +9,10 @@ internal static unsafe class Gl
     private const int FloatType = 0x1406, ByteType = 0x1401;
     private const uint RendererName = 0x1F01;
 
+    /// <summary>As old as OpenGL itself, so every system's library exports it.</summary>
+    private static readonly nint DepthFunction =
+        NativeLibrary.TryLoad(Library, out nint library) && NativeLibrary.TryGetExport(library, "glDepthFunc", out nint function) ? function : 0;
+
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swrast", "swiftshader", "software", "basic render"];
 
     private static string Library =>
@@ -38,6 +42,13 @@ internal static unsafe class Gl
         Rlgl.EnableVertexAttribute(location);
     }
 
+    /// <summary>Which fragments pass the depth test; raylib's own rule is <see cref="DepthRule.NotFarther"/>.</summary>
+    public static void TestDepth(DepthRule rule)
+    {
+        if (DepthFunction != 0)
+            ((delegate* unmanaged<uint, void>)DepthFunction)((uint)rule);
+    }
+
     /// <summary>Filters between texels and does not repeat.</summary>
     public static void MakeSmooth(uint texture)
     {
@@ -45,4 +56,12 @@ internal static unsafe class Gl
         Raylib.SetTextureFilter(handle, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(handle, TextureWrap.Clamp);
     }
+}
+
+/// <summary>How a fragment's depth must compare with what the depth buffer holds.</summary>
+internal enum DepthRule : uint
+{
+    Nearer = 0x0201,
+    NotFarther = 0x0203,
+    Always = 0x0207,
 }

@@ -2,7 +2,22 @@ namespace Hushfoot.Game.Tests;
 
 public sealed class IdleOfferTests
 {
+    private const string OfflinePop = "OfflineLayer/Window/";
+
     private static IdleManager Idle => IdleManager.Instance;
+
+    /// <summary>An hour away from the island, and its offline offer open on the amount that it shows.</summary>
+    private static Driver OfferAnHourAway(out string offered)
+    {
+        var game = Launch();
+        IdleVisit.Enter(game);
+        game.Clock(3600);
+        game.WaitUntil(() => game.CanTap(OfflinePop + "Close"), 5);
+        offered = game.State().TextOf(OfflinePop + "Content/Num")!;
+        return game;
+    }
+
+    private static double Shown(Driver game) => double.Parse(game.State().TextOf(OfflinePop + "Content/Num")!, CultureInfo.InvariantCulture);
 
     private static Driver Launch(params (string Key, object Value)[] extra)
     {
@@ -62,11 +77,7 @@ public sealed class IdleOfferTests
     [Fact]
     public void TimeAwayLeftUntakenWhenTheGameClosesIsOfferedAgainAndPaidOnce()
     {
-        using var game = Launch();
-        IdleVisit.Enter(game);
-        game.Clock(3600);
-        game.WaitUntil(() => game.CanTap("OfflineLayer/Window/Close"), 5);
-        string offered = game.State().TextOf("OfflineLayer/Window/Content/Num")!;
+        using var game = OfferAnHourAway(out string offered);
         double money = double.Parse(offered, CultureInfo.InvariantCulture);
         Assert.True(money > 100, $"{offered} for an hour away");
 
@@ -74,9 +85,9 @@ public sealed class IdleOfferTests
         IdleVisit.Enter(game);
         double before = Idle.GetTotalMoney();
         Assert.True(before < money / 2, $"{before} paid before the pop-up was answered");
-        Assert.Equal(offered, game.State().TextOf("OfflineLayer/Window/Content/Num"));
-        game.Tap("OfflineLayer/Window/Close");
-        game.TryTap("OfflineLayer/Window/Close");
+        Assert.Equal(offered, game.State().TextOf(OfflinePop + "Content/Num"));
+        game.Tap(OfflinePop + "Close");
+        game.TryTap(OfflinePop + "Close");
         game.Wait(0.5);
 
         Assert.InRange(Idle.GetTotalMoney() - before, money - 1, money + 1);
@@ -86,12 +97,7 @@ public sealed class IdleOfferTests
     [Fact]
     public void OnlyTimeThatPassesWhileTheOfflineOfferIsOpenAddsToItAndCloseGivesWhatItShows()
     {
-        const string Pop = "OfflineLayer/Window/";
-        using var game = Launch();
-        IdleVisit.Enter(game);
-        game.Clock(3600);
-        game.WaitUntil(() => game.CanTap(Pop + "Close"), 5);
-        string offered = game.State().TextOf(Pop + "Content/Num")!;
+        using var game = OfferAnHourAway(out string offered);
         double hour = double.Parse(offered, CultureInfo.InvariantCulture);
 
         var shown = new List<string>();
@@ -99,7 +105,7 @@ public sealed class IdleOfferTests
         {
             game.Minimise(0);
             game.Wait(0.5);
-            shown.Add(game.State().TextOf(Pop + "Content/Num")!);
+            shown.Add(game.State().TextOf(OfflinePop + "Content/Num")!);
         }
 
         Assert.Equal([offered, offered, offered], shown);
@@ -108,11 +114,11 @@ public sealed class IdleOfferTests
         game.Minimise(600);
         game.Clock(1800);
         game.Wait(6);
-        double grown = double.Parse(game.State().TextOf(Pop + "Content/Num")!, CultureInfo.InvariantCulture);
+        double grown = Shown(game);
         Assert.InRange(grown, hour * 5 / 3 - 2, hour * 5 / 3 + 2);
 
         double before = Idle.GetTotalMoney();
-        game.Tap(Pop + "Close");
+        game.Tap(OfflinePop + "Close");
         game.Wait(0.5);
         Assert.InRange(Idle.GetTotalMoney() - before, grown - 0.5, grown + 0.5);
     }
@@ -121,24 +127,20 @@ public sealed class IdleOfferTests
     [Fact]
     public void TheVideoPaysThreeTimesWhatWasShownAtItsTapAndTimeAwayDuringItIsOfferedAfter()
     {
-        const string Pop = "OfflineLayer/Window/";
-        using var game = Launch();
-        IdleVisit.Enter(game);
-        game.Clock(3600);
-        game.WaitUntil(() => game.CanTap(Pop + "Close"), 5);
-        double hour = double.Parse(game.State().TextOf(Pop + "Content/Num")!, CultureInfo.InvariantCulture);
+        using var game = OfferAnHourAway(out _);
+        double hour = Shown(game);
         double before = Idle.GetTotalMoney();
 
-        game.Tap(Pop + "VideoGet");
+        game.Tap(OfflinePop + "VideoGet");
         game.Wait(1);
         game.Minimise(3600);
         game.Wait(4);
-        game.WaitUntil(() => game.CanTap(Pop + "Close"), 2);
+        game.WaitUntil(() => game.CanTap(OfflinePop + "Close"), 2);
 
         // A few chips are picked up on the way.
         Assert.InRange(Idle.GetTotalMoney() - before, 3 * hour - 2, 3 * hour + 12);
-        Assert.InRange(double.Parse(game.State().TextOf(Pop + "Content/Num")!, CultureInfo.InvariantCulture), hour - 1, hour + 1);
-        game.Tap(Pop + "Close");
+        Assert.InRange(Shown(game), hour - 1, hour + 1);
+        game.Tap(OfflinePop + "Close");
         game.Wait(0.5);
         Assert.InRange(Idle.GetTotalMoney() - before, 4 * hour - 3, 4 * hour + 15);
         Assert.Empty(Scenes.FindAll<IdleOfflinePop>());
